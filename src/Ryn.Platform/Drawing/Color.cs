@@ -58,7 +58,7 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public override string ToString() => A == 255 ? $"#{R:X2}{G:X2}{B:X2}" : $"#{R:X2}{G:X2}{B:X2}{A:X2}";
 
-    private sealed class Converter : JsonConverter<Color>
+    internal sealed class Converter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             TryParse(reader.GetString() ?? "", out var color) ? color : throw new JsonException($"'{reader.GetString()}' is not a colour.");

@@ -1,0 +1,47 @@
+namespace Ryn.Platform;
+
+/// <summary>The device's services, set up by whichever program hosts the game before the first scene is loaded.</summary>
+public static class App
+{
+    private static Func<string, string?> configuration = _ => null;
+
+    /// <summary>Raised once when the game asks to quit or the window is closed, while the scene still stands.</summary>
+    public static event Action? Quitting;
+
+    public static ResourceStore Resources { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "res"));
+    public static FileStore Files { get; private set; } = null!;
+    public static SettingsStore Settings { get; private set; } = null!;
+    public static CredentialStore Credentials { get; private set; } = null!;
+    public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>Names this installation; made up at its first start.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            if (!Settings.HasKey(nameof(DeviceId)))
+                Settings.SetString(nameof(DeviceId), Guid.NewGuid().ToString("N"));
+            return Settings.GetString(nameof(DeviceId));
+        }
+    }
+
+    public static void Open(string dataFolder, Func<string, string?> buildSettings)
+    {
+        (configuration, HasQuit) = (buildSettings, false);
+        Files = new FileStore(dataFolder);
+        Settings = new SettingsStore(Files);
+        Credentials = new CredentialStore(Files);
+    }
+
+    /// <summary>A setting supplied with the build, such as an address or a key; empty when it is not set.</summary>
+    public static string Config(string key) => configuration(key) ?? "";
+
+    public static void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Log.Guard(() => Quitting?.Invoke());
+    }
+}

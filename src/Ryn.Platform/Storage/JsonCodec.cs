@@ -1,0 +1,57 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ryn.Platform;
+
+/// <summary>
+/// Writes and reads records by the names of their public fields and settable properties. Fields come first, because a property's
+/// setter may clamp against one. Unknown keys are ignored and missing ones keep the constructor's value.
+/// </summary>
+public static class JsonCodec
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsFirst } },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
+
+    public static bool TryRead<T>(string? json, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = Read<T>(json ?? "")!;
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+
+    /// <summary>An equal record that shares nothing with its source.</summary>
+    public static T Copy<T>(T value) => JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(value, Options), Options)!;
+
+    private static void FieldsFirst(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.Set is null)
+                type.Properties.Remove(member);
+            else if (member.Order == 0 && member.AttributeProvider is PropertyInfo)
+                member.Order = 1;
+        }
+    }
+}
