@@ -1,0 +1,11 @@
+namespace Ryn.Desktop;
+
+/// <summary>The desktop's clipboard.</summary>
+internal sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}

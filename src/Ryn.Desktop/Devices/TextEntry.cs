@@ -1,0 +1,34 @@
+namespace Ryn.Desktop;
+
+/// <summary>Keeps the input method on only while a field has the focus, with its candidates at the caret.</summary>
+internal sealed unsafe class TextEntry(GameWindow window)
+{
+    private IKeyboardTarget? target;
+    private Rect? caret;
+
+    public void FollowFocus()
+    {
+        if (Keyboard.Focus != target)
+            SwitchTo(Keyboard.Focus);
+        if (target is null)
+            return;
+        var pixels = window.Viewport.ToPixels(target.Caret);
+        if (pixels == caret)
+            return;
+        caret = pixels;
+        var scale = window.PixelsPerPoint;
+        var area = new SDL_Rect { x = (int)(pixels.X / scale), y = (int)(pixels.Y / scale), w = 1, h = (int)(pixels.Height / scale) };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+    }
+
+    private void SwitchTo(IKeyboardTarget? next)
+    {
+        // A half-composed word must not follow the focus into the next field.
+        SDL_ClearComposition(window.Handle);
+        if (next is null)
+            SDL_StopTextInput(window.Handle);
+        else if (target is null)
+            SDL_StartTextInput(window.Handle);
+        (target, caret) = (next, null);
+    }
+}

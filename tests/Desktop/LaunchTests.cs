@@ -1,0 +1,50 @@
+namespace Ryn.Tests.Desktop;
+
+/// <summary>What the program makes of its settings.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ryn-launch-");
+
+    [Theory]
+    [InlineData("WindowWidth", "--WindowWidth", "wide")]
+    [InlineData("WindowHeight", "--WindowHeight=-5")]
+    [InlineData("ExitAfterFirstPicture", "--ExitAfterFirstPicture", "maybe")]
+    [InlineData("'stray'", "stray")]
+    [InlineData("--DataDir needs a value", "--DataDir")]
+    public void ABadSettingIsNamedInOneLine(string complaint, params string[] args)
+    {
+        using var game = Launch(args);
+        AssertRefused(game, complaint);
+    }
+
+    [Fact]
+    public void AFileCannotBeTheDataFolder()
+    {
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        using var game = Launch(["--DataDir", file]);
+        AssertRefused(game, "cannot use the data folder");
+    }
+
+    [Fact]
+    public void VariablesOverrideTheFileAndArgumentsOverrideVariables()
+    {
+        using var refused = Launch([], ("RYN_WINDOWWIDTH", "wide"));
+        AssertRefused(refused, "WindowWidth");
+
+        using var accepted = Launch(["--WindowWidth", "800", "--ExitAfterFirstPicture", "true"], ("RYN_WINDOWWIDTH", "wide"));
+        Assert.Equal(0, accepted.WaitForExit().Code);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    internal static void AssertRefused(GameProcess game, string complaint)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(1, code);
+    }
+
+    private GameProcess Launch(string[] args, params (string, string)[] variables) =>
+        new(display: null, ["--DataDir", folder.FullName, .. args], [("SDL_VIDEODRIVER", "dummy"), .. variables]);
+}
