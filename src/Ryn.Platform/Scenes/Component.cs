@@ -9,6 +9,7 @@ public abstract class Component
     private bool created;
     private bool started;
     private bool enabled;
+    private bool owesDisable;
     private bool tornDown;
 
     public Node Node { get; internal set; } = null!;
@@ -51,7 +52,12 @@ public abstract class Component
         enabled = value;
         if (!value)
         {
-            Log.Guard(OnDisable);
+            if (owesDisable)
+            {
+                owesDisable = false;
+                Log.Guard(OnDisable);
+            }
+
             return;
         }
 
@@ -62,8 +68,11 @@ public abstract class Component
             Log.Guard(OnCreate);
         }
 
-        if (enabled)
-            Log.Guard(OnEnable);
+        // The creation step may have destroyed its node, or switched it off and even on again.
+        if (!IsRunning || owesDisable)
+            return;
+        owesDisable = true;
+        Log.Guard(OnEnable);
     }
 
     /// <summary>Runs the start step if it is due, and says whether it was.</summary>
@@ -103,11 +112,14 @@ public abstract class Component
 
     private static IEnumerator<Wait> Repeat(float delay, float? interval, Action action)
     {
+        var due = Time.Elapsed + delay;
         yield return Wait.Seconds(delay);
         Log.Guard(action);
         while (interval is { } seconds)
         {
-            yield return Wait.Seconds(seconds);
+            // Counted from when the call was due, so that late frames do not add up; calls missed in a stall are dropped.
+            due = due + seconds > Time.Elapsed ? due + seconds : Time.Elapsed + seconds;
+            yield return Wait.Seconds((float)(due - Time.Elapsed));
             Log.Guard(action);
         }
     }

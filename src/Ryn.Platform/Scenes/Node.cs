@@ -27,25 +27,30 @@ public sealed partial class Node(string name = "")
                 return;
             active = value;
             Parent?.InvalidateLayout();
-            Awaken();
+            if (Parent is { ActiveInHierarchy: true })
+                UpdateComponents();
         }
     }
 
     /// <summary>True when the node stands in the running scene and it and all above it are active.</summary>
-    public bool ActiveInHierarchy => active && (Parent?.ActiveInHierarchy ?? this == Stage.Root);
+    public bool ActiveInHierarchy => active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? this == Stage.Root);
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     /// <summary>Puts a node last among the children. In a running scene its components are created before this returns.</summary>
     public Node Add(Node child)
     {
+        if (child.IsDestroyed)
+            return child;
+        var wasRunning = child.ActiveInHierarchy;
         child.Detach();
         child.Parent = this;
         children.Add(child);
         InvalidateLayout();
         if (IsDestroyed)
-            child.MarkDestroyed();
-        child.Awaken();
+            child.Destroy();
+        else if (wasRunning || child.ActiveInHierarchy)
+            child.UpdateComponents();
         return child;
     }
 
@@ -156,10 +161,8 @@ public sealed partial class Node(string name = "")
     }
 
     // A creation step may add, move or switch off nodes, hence the copies and the fresh look at each component.
-    private void Awaken()
+    private void UpdateComponents()
     {
-        if (Parent is not { ActiveInHierarchy: true })
-            return;
         foreach (var component in All<Component>().ToArray())
             component.SetEnabled(component.Node.ActiveInHierarchy);
     }

@@ -61,12 +61,12 @@ public static class Stage
             Routines[i].Advance(isFirst: false);
         Routines.RemoveAll(static routine => routine.IsDone);
 
-        if (loading?.Advance() == true)
-            loading = null;
+        AdvanceLoad();
         StartNewcomers();
         TearDownDoomed();
-        LayOut();
-        Input.EndFrame();
+        ForgetDestroyed();
+        Log.Guard(LayOut);
+        Log.Guard(Input.EndFrame);
     }
 
     /// <summary>Brings every node's size and place up to date now, without waiting for the end of the frame.</summary>
@@ -77,6 +77,8 @@ public static class Stage
     {
         Root.DestroyChildren();
         TearDownDoomed();
+        Components.Clear();
+        Unstarted.Clear();
         Routines.Clear();
         (Root, Scene, loading, fixedTime, posted) = (new Node("Stage"), null, null, 0, []);
         Time.Reset();
@@ -116,6 +118,25 @@ public static class Stage
 
     internal static void TearDownLater(Node node) => Doomed.Enqueue(node);
 
+    private static void AdvanceLoad()
+    {
+        if (loading is not { } load)
+            return;
+        try
+        {
+            if (!load.Advance())
+                return;
+        }
+        catch (Exception error)
+        {
+            Log.Failure(error);
+        }
+
+        // The new scene may already have asked for the next one.
+        if (loading == load)
+            loading = null;
+    }
+
     private static void StartNewcomers()
     {
         var waiting = 0;
@@ -137,10 +158,13 @@ public static class Stage
 
     private static void TearDownDoomed()
     {
-        if (Doomed.Count == 0)
-            return;
         while (Doomed.TryDequeue(out var node))
             node.TearDown();
+    }
+
+    // Only at the end of a frame: a scene can be replaced from inside a step, while these lists are being walked.
+    private static void ForgetDestroyed()
+    {
         Components.RemoveAll(static component => component.IsDestroyed);
         Unstarted.RemoveAll(static component => component.IsDestroyed);
     }

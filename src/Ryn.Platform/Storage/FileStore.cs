@@ -31,13 +31,21 @@ public sealed class FileStore
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskError(error) && File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
     private string PathOf(string name) => Confine(Folder, name) ?? throw new UnauthorizedAccessException($"'{name}' lies outside the data folder.");

@@ -22,7 +22,7 @@ public static class Pointer
         UpdateHover();
         if (dragged is null && pressed is not null && Vector2.Distance(point, pressedAt) > DragThreshold)
             (dragged, moved) = (Handlers<IPointerDrag>(pressed).FirstOrDefault(handler => handler.CanDrag), point - pressedAt);
-        if (dragged is { } handler)
+        if (dragged is { } handler and not Component { IsDestroyed: true })
             Log.Guard(() => handler.OnDrag(point, moved));
     }
 
@@ -101,7 +101,7 @@ public static class Pointer
             if (Search(node.Children[i], point) is { } found)
                 return found;
         for (var i = 0; inside && i < node.Components.Count; i++)
-            if (node.Components[i] is Widget { BlocksPointer: true } or IPointerClick or IPointerHover or IPointerDrag)
+            if (node.Components[i] is Widget { BlocksPointer: true } or IPointerClick or IPointerHover or IPointerDrag or IPointerPress or IPointerWheel)
                 return node;
         return null;
     }

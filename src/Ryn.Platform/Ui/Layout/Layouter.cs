@@ -62,15 +62,18 @@ internal static class Layouter
 
     private static Vector2 Row(Node row, Node[] items, Rect area, bool place)
     {
-        // Fixed widths are served first and content widths next, so that a long text wraps instead of pushing a button out.
+        // Fixed widths are served first, then content widths from the narrowest up, so that a long text wraps instead of pushing a button out.
         var gaps = row.Spacing * (items.Length - 1);
         var free = area.Width - gaps - items.Sum(static item => item.Horizontal.Fixed ?? 0);
         var widths = new float[items.Length];
         for (var i = 0; i < items.Length; i++)
+            widths[i] = items[i].Horizontal.Fills ? 0 : items[i].Measure(free).X;
+        foreach (var i in Enumerable.Range(0, items.Length).OrderBy(i => widths[i]).ToArray())
         {
             if (items[i].Horizontal.Fills)
                 continue;
-            widths[i] = items[i].Measure(free).X;
+            if (widths[i] > free)
+                widths[i] = items[i].Measure(free).X;
             if (items[i].Horizontal.Fixed is null)
                 free -= widths[i];
         }

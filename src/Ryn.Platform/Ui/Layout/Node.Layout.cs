@@ -54,7 +54,8 @@ public sealed partial class Node
             if (field == value)
                 return;
             field = value;
-            Parent?.InvalidatePaint();
+            if (active)
+                Parent?.InvalidatePaint();
         }
     } = 1;
 
@@ -78,7 +79,9 @@ public sealed partial class Node
     public void InvalidateLayout()
     {
         InvalidatePaint();
-        for (var node = this; node is not null; node = node.Parent)
+
+        // An inactive node takes no room, so those above it need not know until it is switched on.
+        for (var node = this; node is not null; node = node.active ? node.Parent : null)
             (node.needsArrange, node.measuredFor) = (true, float.NaN);
     }
 

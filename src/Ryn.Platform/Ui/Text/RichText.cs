@@ -56,8 +56,11 @@ public static partial class RichText
                 if (Styled(default, tag) is not null)
                     open.Push(tag);
             }
-            else if (open.TryPeek(out var opener) && opener.Groups["name"].Value == tag.Groups["name"].Value)
+            else if (open.FirstOrDefault(other => other.Groups["name"].Value == tag.Groups["name"].Value) is { } opener)
             {
+                // A tag left open inside does not spoil the pair around it.
+                while (open.Peek() != opener)
+                    open.Pop();
                 paired.AddRange(open.Pop(), tag);
             }
         }

@@ -39,6 +39,8 @@ public sealed class Text : Widget
 
     protected internal override Vector2 Measure(float maxWidth) => Block.Break(Wraps ? maxWidth : float.MaxValue);
 
+    protected internal override void OnArranged() => Measure(Node.ContentArea.Width);
+
     protected internal override void Paint(Canvas canvas, Rect area)
     {
         area = Node.ContentArea;

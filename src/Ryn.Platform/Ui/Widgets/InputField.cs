@@ -21,7 +21,7 @@ public sealed class InputField : Widget, IKeyboardTarget, IPointerPress, IPointe
     public event Action? Submitted;
 
     public string Placeholder { get; set => Repaint(ref field, value); } = "";
-    public bool IsPassword { get; set; }
+    public bool IsPassword { get; set => Repaint(ref field, value); }
     public int MaxLength { get; set; } = 64;
     public TextStyle Style { get; init; } = new(17, Color.White);
     public Color Accent { get; init; } = Color.White;
@@ -115,6 +115,8 @@ public sealed class InputField : Widget, IKeyboardTarget, IPointerPress, IPointe
         if (HasFocus)
             canvas.Box(area, Color.Clear, Node.GetOrNull<Box>()?.Radius ?? 0, Accent);
         var inner = Node.ContentArea;
+        var text = Shown(Value.Insert(editor.Caret, composition));
+        scroll = Math.Min(scroll, Fonts.Width(text, Style) - inner.Width);
         scroll = HasFocus ? Math.Clamp(scroll, Math.Max(0, CaretX - inner.Width), CaretX) : 0;
         using var _ = canvas.Transform(new Vector2(inner.X - scroll, area.Height / 2));
         canvas.Clip(new Rect(scroll - 1, -area.Height / 2, inner.Width + 2, area.Height));
@@ -122,7 +124,6 @@ public sealed class InputField : Widget, IKeyboardTarget, IPointerPress, IPointe
         var half = Style.Size * 0.65f;
         if (HasFocus)
             canvas.Box(new Rect(XOf(editor.SelectionStart), -half, XOf(editor.SelectionEnd) - XOf(editor.SelectionStart), 2 * half), Accent.WithAlpha(0.3f));
-        var text = Shown(Value.Insert(editor.Caret, composition));
         if (text.Length > 0)
             canvas.Text(text, Vector2.Zero, Style, Anchor.Left);
         else
@@ -146,7 +147,9 @@ public sealed class InputField : Widget, IKeyboardTarget, IPointerPress, IPointe
     // Only fields that the pointer could reach are offered, so that Tab never leads behind a popup.
     private void FocusNeighbour(int direction)
     {
-        var fields = Stage.Root.All<InputField>().Where(other => other == this || Pointer.NodeAt(other.Node.ScreenBounds.Center) == other.Node).ToList();
+        var fields = Stage.Root.All<InputField>()
+            .Where(other => other == this || (other.Node.IsVisible && Pointer.NodeAt(other.Node.ScreenBounds.Center) == other.Node))
+            .ToList();
         var next = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
         Keyboard.Focus = next;
         next.Edit(next.editor.SelectAll);

@@ -16,17 +16,19 @@ public sealed class ScrollView : Widget, IPointerPress, IPointerDrag, IPointerWh
 
     public float Position { get; private set; }
 
-    public float MaxPosition => Math.Max(0, Content.Bounds.Height - Node.ContentArea.Height);
+    public float MaxPosition => Math.Max(0, ContentHeight - Node.ContentArea.Height);
 
-    private Node Content => Node.Children[0];
+    private Node? Content => Node.Children.Count > 0 ? Node.Children[0] : null;
 
-    private float BarLength => Math.Max(28, Node.Bounds.Height * Node.ContentArea.Height / Content.Bounds.Height);
+    private float ContentHeight => Content is { Active: true } content ? content.Bounds.Height : 0;
+
+    private float BarLength => Math.Max(28, Node.Bounds.Height * Node.ContentArea.Height / ContentHeight);
 
     public void ScrollTo(float position)
     {
         Position = Math.Clamp(position, 0, MaxPosition);
         restsAtEnd = Position >= MaxPosition - 1;
-        Content.Shift = new Vector2(0, -MathF.Round(Position));
+        Content?.Shift = new Vector2(0, -MathF.Round(Position));
     }
 
     /// <summary>Scrolls no further than it takes to bring a node of the content into view.</summary>

@@ -30,7 +30,10 @@ public sealed class Slider : Control, IPointerDrag
     }
 
     /// <summary>Sets the value without raising <see cref="Changed"/>; true if it changed.</summary>
-    public bool SetSilently(float value) => Repaint(ref current, Math.Max(Min, Math.Min(WholeNumbers ? MathF.Round(value) : value, Max)));
+    public bool SetSilently(float value) =>
+        Repaint(ref current, float.MaxNumber(Min, Math.Min(WholeNumbers ? MathF.Round(value) : value, Max)));
+
+    bool IPointerDrag.CanDrag => Interactable && HasKnob;
 
     public override void OnPointerDown(Vector2 point) => OnDrag(point, Vector2.Zero);
 
