@@ -3,12 +3,14 @@ namespace Ryn;
 /// <summary>The game's entry: the host opens the device's services and then calls <see cref="Start"/>.</summary>
 public static class Boot
 {
+    public const string TitleScene = "Title";
+    public const string GameScene = "Game";
+
     public static void Start()
     {
         Templates.RegisterAll(typeof(Boot).Assembly);
-        Stage.LoadScene("Title");
+        RichText.TagColor = Palette.Lift;
+        App.Settings.WriteFailed += _ => UtilitiesHelper.ReportWriteFailure();
+        Stage.LoadScene(TitleScene);
     }
-
-    [Template("Scenes/Title")]
-    private static Node Title() => new Node().With(new Image { Sprite = App.Resources.LoadSprite("Landscapes/Title") });
 }

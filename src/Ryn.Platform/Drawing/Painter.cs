@@ -67,8 +67,10 @@ public static class Painter
             canvas.Clip(area);
         try
         {
+            node.GetOrNull<Box>()?.Paint(canvas, area);
             for (var i = 0; i < node.Components.Count; i++)
-                (node.Components[i] as Widget)?.Paint(canvas, area);
+                if (node.Components[i] is Widget widget and not Box)
+                    widget.Paint(canvas, area);
             for (var i = 0; i < node.Children.Count; i++)
                 Paint(canvas, node.Children[i]);
             for (var i = 0; i < node.Components.Count; i++)

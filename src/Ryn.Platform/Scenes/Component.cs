@@ -12,6 +12,9 @@ public abstract class Component
     private bool owesDisable;
     private bool tornDown;
 
+    /// <summary>Raised right after the destruction step, for letting go of what the component has taken hold of.</summary>
+    public event Action? Destroyed;
+
     public Node Node { get; internal set; } = null!;
 
     public bool IsDestroyed => Node.IsDestroyed;
@@ -107,6 +110,8 @@ public abstract class Component
         SetEnabled(false);
         if (created && !tornDown)
             Log.Guard(OnDestroy);
+        Destroyed?.Invoke();
+        Destroyed = null;
         tornDown = true;
     }
 

@@ -1,6 +1,6 @@
 namespace Ryn.Platform;
 
-/// <summary>A component that paints. A node's widgets are painted in the order they were attached, under its children.</summary>
+/// <summary>A component that paints. A node paints its box, then its other widgets in the order they were attached, then its children.</summary>
 public abstract class Widget : Component
 {
     /// <summary>Keeps the pointer from whatever lies behind, even where nothing here reacts to it.</summary>

@@ -1,0 +1,8 @@
+namespace Ryn;
+
+/// <summary>A name with a flag.</summary>
+public sealed class StringToBool
+{
+    public string From = "";
+    public bool To;
+}

@@ -1,0 +1,21 @@
+namespace Ryn;
+
+public sealed partial class UIFunction
+{
+    public static Node Layout()
+    {
+        (string Caption, string Glyph, Node Page)[] pages =
+        [
+            ("冒险", "adventure", Kit.Page<UICommonWindow>(_ => [])),
+            ("世界", "world", Kit.Page<UICommonWindow>(_ => [])),
+            ("主页", "home", Kit.Page<UICommonWindow>(_ => [])),
+        ];
+
+        var bar = new UIFunction { Panels = [.. pages.Select(page => page.Page.Get<UIBase>())] };
+        bar.tabs = [.. pages.Select((page, index) => NavButton.Layout(page.Caption, page.Glyph, () => bar.EnterPanel(index)).Get<NavButton>())];
+        bar.tabs[0].IsCurrent = true;
+        return Kit.Row(
+            Kit.Column(bar.tabs.Select(tab => tab.Node)).Width(76).Gap(5).FillHeight(),
+            Kit.Stack(pages.Select((page, index) => page.Page.Shown(index == 0))).Fill()).Gap(12).With(bar);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Ryn;
+
+public sealed partial class UIMain
+{
+    /// <summary>The game scene: the HUD bar on top, the function bar on the left, its pages in the middle and the log on the right.</summary>
+    [Template("Scenes/" + Boot.GameScene)]
+    private static Node Layout()
+    {
+        var main = new UIMain();
+        var screen = Kit.Column(
+            Kit.Stack().Named("Hud").Height(72).Boxed(Palette.Ink, radius: 0).Holding(Kit.Divider().At(Anchor.Bottom)),
+            Kit.Row(UIFunction.Layout().Fill(), UIConsole.Layout().Width(280)).Gap(12).Pad(8, 12, 12, 12).Fill()).Gap(0).Fill();
+        return Kit.Stack(
+                Kit.Stack(screen).Named("BasicUI").Fill(),
+                new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out main.maskPanel))
+            .Boxed(Palette.Night, radius: 0).With(main);
+    }
+}

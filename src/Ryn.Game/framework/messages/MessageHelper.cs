@@ -1,0 +1,58 @@
+namespace Ryn;
+
+/// <summary>How every feature speaks to the player: toasts, alerts, questions, detail windows and lines of the log.</summary>
+public static partial class MessageHelper
+{
+    /// <summary>The layer that toasts and alerts queue in; it goes with its scene.</summary>
+    public static Node? MessagePanel;
+
+    /// <param name="last">The toast's life in seconds; -1 for the usual.</param>
+    /// <param name="isFirst">Raises the messages above a waiting overlay.</param>
+    public static void ShowInfo(string meg, float last = -1, bool isFirst = false)
+    {
+        var toast = AddMessage("Message", meg, isFirst);
+        if (last != -1)
+            toast.Get<AutoDestory>().autoTime = last;
+    }
+
+    public static void ShowAlert(string meg, bool isFirst = false) => AddMessage("Alert", meg, isFirst);
+
+    /// <param name="clickClose">With false the question must be answered by one of its buttons.</param>
+    public static void ShowConfirm(string content, Action action, Action? cancel = null, bool clickClose = true)
+    {
+        var dialog = GameManager.Open<UIBase>("ConfirmPanel");
+        dialog.Node.Find("Content")?.Get<Text>().Value = content;
+        dialog.Node.Find("Confirm")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, action);
+        dialog.Node.Find("Cancel")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, cancel);
+        dialog.SetMaskClickClose(clickClose);
+    }
+
+    public static void ShowDetailMessage(string title, string content) => GameManager.Open<UIDetailMessage>("DetailMessagePanel").UIInit(title, content);
+
+    public static void ShowConsole(string meg) => EventManager.DispachEvent(EventCode.EVENT_CONSOLE, new EventDefaultDto { str = meg });
+
+    /// <summary>Runs a popup's answer and closes the popup even if the answer fails, so that it cannot be given twice.</summary>
+    internal static void AnswerAndClose(UIBase popup, Action? answer)
+    {
+        try
+        {
+            answer?.Invoke();
+        }
+        finally
+        {
+            popup.ClosePanel();
+        }
+    }
+
+    private static Node AddMessage(string template, string text, bool isFirst)
+    {
+        if (MessagePanel is not { IsDestroyed: false })
+            MessagePanel = GameManager.CreateByRePrefab("MessagePanel", GameData.UITop);
+        if (isFirst)
+            MessagePanel.MoveToFront();
+        var message = GameManager.CreateByRePrefab(template, MessagePanel);
+        message.First<Text>()!.Value = text;
+        MessagePanel.Get<MessageQueue>().Admit(message);
+        return message;
+    }
+}

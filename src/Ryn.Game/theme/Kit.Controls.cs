@@ -1,0 +1,130 @@
+namespace Ryn;
+
+// Buttons, switches, sliders and fields.
+public static partial class Kit
+{
+    private const float ControlHeight = 38;
+
+    extension(Button button)
+    {
+        /// <summary>The button's first text.</summary>
+        public string Caption
+        {
+            get => button.Node.First<Text>()!.Value;
+            set => button.Node.First<Text>()!.Value = value;
+        }
+    }
+
+    public static Node Button(string caption, Action? action = null) =>
+        Label(caption).Centered().Height(ControlHeight).MinWidth(88).Pad(14, 0).Boxed(Palette.Raised.Mix(Palette.Line, 0.25f), Palette.Line.Mix(Palette.Faint, 0.15f), radius: 5)
+            .OnClick(action);
+
+    /// <summary>A screen's one main button.</summary>
+    public static Node MainButton(string caption, Action? action = null) => Button(caption, action)
+        .Boxed(Brush.Down(Palette.Cinnabar.Mix(Palette.Paper, 0.06f), Palette.Cinnabar.Mix(Palette.Night, 0.2f)), Palette.Gold.Mix(Palette.Cinnabar, 0.4f), radius: 5);
+
+    /// <summary>A button for the end of a row in a list.</summary>
+    public static Node SmallButton(string caption, Action? action = null) => Button(caption, action).FontSize(SmallSize).Height(30).MinWidth(34).Pad(11, 0);
+
+    /// <summary>The centred row of buttons that ends a dialog.</summary>
+    public static Node Buttons(params IEnumerable<Node> buttons) => Row(buttons).Gap(14).Justify(Align.Center);
+
+    /// <summary>Makes any node a button, or adds an action to one.</summary>
+    public static Node OnClick(this Node node, Action? action)
+    {
+        (node.GetOrNull<Button>() ?? node.Attach<Button>()).Clicked += action;
+        return node;
+    }
+
+    public static Node Switch(out Toggle toggle, string caption)
+    {
+        var knob = new Node().Size(16).Boxed(Palette.Faint, radius: 8);
+        var track = Stack(knob).Size(40, 22).Pad(3);
+        toggle = new Toggle
+        {
+            Look = isOn =>
+            {
+                track.Boxed(isOn ? Palette.Jade.Mix(Palette.Night, 0.3f) : Palette.Night, isOn ? Palette.Jade : Palette.Line, radius: 11);
+                knob.At(isOn ? Anchor.Right : Anchor.Left).Get<Box>().Fill = isOn ? Palette.Paper : Palette.Faint;
+            },
+        };
+        return Row(track, Label(caption, size: 16)).Pad(4).With(toggle);
+    }
+
+    /// <summary>One underlined tab of a group.</summary>
+    public static Node Tab(out Toggle toggle, string caption, ToggleGroup group)
+    {
+        var underline = new Node().Height(3).FillWidth().Float(Anchor.Bottom).Boxed(Palette.Cinnabar, radius: 1.5f);
+        var tab = Label(out var label, size: 18).Centered().Height(ControlHeight).Pad(14, 0, 14, 3).Holding(underline);
+        label.Value = caption;
+        toggle = new Toggle { Group = group, Look = isOn => (label.Color, underline.Active) = (isOn ? Palette.Gold : Palette.Faint, isOn) };
+        return tab.With(toggle);
+    }
+
+    /// <summary>A row of tabs with the first one on; <paramref name="chosen"/> gets the index at every change, but not at the start.</summary>
+    public static Node Tabs(out Toggle[] toggles, IReadOnlyList<string> captions, Action<int> chosen)
+    {
+        var (row, group) = (Row().Gap(18), new ToggleGroup());
+        toggles = new Toggle[captions.Count];
+        foreach (var (index, caption) in captions.Index())
+        {
+            row.Add(Tab(out toggles[index], caption, group));
+            toggles[index].SetSilently(index == 0);
+            toggles[index].Changed += isOn =>
+            {
+                if (isOn)
+                    chosen(index);
+            };
+        }
+
+        return row;
+    }
+
+    /// <summary>Tabs over pages that take the free room. Hidden pages go on running; those that are panels get their Show and Hide.</summary>
+    public static Node TabbedPages(params (string Caption, Node Page)[] pages)
+    {
+        foreach (var (index, (_, page)) in pages.Index())
+            page.Fill().Shown(index == 0);
+        var tabs = Tabs(out _, [.. pages.Select(page => page.Caption)], chosen =>
+        {
+            foreach (var (_, page) in pages)
+                ShowPage(page, false);
+            ShowPage(pages[chosen].Page, true);
+        });
+        return Column(tabs, Stack(pages.Select(page => page.Page)).Fill()).Fill();
+
+        static void ShowPage(Node page, bool show)
+        {
+            if (page.GetOrNull<UIBase>() is not { } panel)
+                page.Shown(show);
+            else if (panel.IsShowing != show)
+                panel.ShowHide(show);
+        }
+    }
+
+    public static Node Slider(out Slider slider) =>
+        new Node().Height(28).FillWidth().With(new Slider { Track = Palette.Line, Fill = Palette.Gold, Knob = Palette.Paper }, out slider);
+
+    /// <summary>A slider that only shows.</summary>
+    public static Node ProgressBar(out Slider slider) => new Node().Height(12).FillWidth()
+        .With(new Slider { HasKnob = false, Track = Palette.Night, Fill = Palette.Gold }, out slider);
+
+    /// <summary>A gauge for health, experience and the like, with its figures written on it.</summary>
+    public static Node Bar(out FillBar bar, out Text figures, Color color, float height = 16) => new Node()
+        .Height(height).FillWidth().Boxed(Palette.Night, Palette.Line, radius: 3).With(new FillBar { Fill = color, Radius = 2 }, out bar)
+        .Holding(Label(out figures, size: Math.Min(height - 3, SmallSize)).Centered().Outlined().Fill());
+
+    public static Node Input(out InputField field, string placeholder = "", bool isPassword = false, int maxLength = 64)
+    {
+        field = new InputField { Placeholder = placeholder, IsPassword = isPassword, MaxLength = maxLength, Style = new(BodySize, Palette.Paper), Accent = Palette.Gold };
+        return new Node().Height(ControlHeight).FillWidth().Pad(12, 0).Boxed(Palette.Night, Palette.Line, radius: 5).With(field);
+    }
+
+    public static Node Select(out SwitchSelect select)
+    {
+        var caption = Label(out var text).Centered().FillWidth();
+        var choice = select = new SwitchSelect(text);
+        return Row(SmallButton("◀", () => choice.Step(-1)), caption, SmallButton("▶", () => choice.Step(1)))
+            .Height(ControlHeight).MinWidth(200).Pad(4).Boxed(Palette.Night, Palette.Line).With(choice);
+    }
+}
