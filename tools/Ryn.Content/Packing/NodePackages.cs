@@ -6,7 +6,8 @@ namespace Ryn.Content;
 /// <summary>Installs the pinned fonts and icon shapes when they are missing or the lock file has changed.</summary>
 internal static class NodePackages
 {
-    private const string NeedsNode = "The fonts and icon shapes come from npm: install Node.js, make sure that npm is on the PATH, and build again.";
+    private const string NeedsNode =
+        "The fonts and icon shapes come from npm: install Node.js, make sure that npm is on the PATH, and build again.";
 
     public static void Restore(Workspace workspace)
     {

@@ -43,5 +43,6 @@ internal sealed class Album(Workspace workspace)
         return errors.IsEmpty ? pictures : throw new ContentException([.. errors.OrderBy(error => error.ToString())]);
     }
 
-    private static T Parse<T>(JsonElement json) => json.Deserialize<T>(JsonSource.Options) ?? throw new FormatException("The recipe is empty.");
+    private static T Parse<T>(JsonElement json) =>
+        json.Deserialize<T>(JsonSource.Options) ?? throw new FormatException("The recipe is empty.");
 }

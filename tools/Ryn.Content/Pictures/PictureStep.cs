@@ -18,6 +18,7 @@ internal sealed class PictureStep : IPackStep
         var tints = new Tints(workspace);
         var album = new Album(workspace);
         album.Add<string>("art/icons", new IconPainter(new IconShapes(workspace), tints).Paint);
+        album.Add<PortraitRecipe>("art/portraits", new PortraitPainter(workspace, tints).Paint);
         album.Add<LandscapeRecipe>("art/landscapes", new LandscapePainter(workspace).Paint);
         return album.PaintAll().Select(picture =>
             new Resource(picture.Key + Sprite.Extension, JsonSerializer.SerializeToUtf8Bytes(picture.Value)));

@@ -18,5 +18,6 @@ internal sealed class IconShapes
     /// <summary>Each shape's body is a single path element.</summary>
     public string this[string name] => shapes[name].GetProperty("body").GetString()!.Split(" d=\"")[1].Split('"')[0];
 
-    public IEnumerable<string> Containing(string word) => shapes.Names.Where(name => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+    public IEnumerable<string> Containing(string word) =>
+        shapes.Names.Where(name => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 }

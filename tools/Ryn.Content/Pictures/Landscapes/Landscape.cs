@@ -31,16 +31,17 @@ internal sealed class Landscape(LandscapeRecipe recipe, Region region, Catalog<s
 
     private Ridge RollRidge(int index)
     {
-        var rise = height * float.Lerp(0.1f + 0.42f * region.Relief, 0.07f, MathF.Pow(Nearness(index), 0.8f));
-        var wavelength = MathF.Sqrt(width * height) * float.Lerp(0.3f, 0.13f, region.Relief) * (1 + 0.2f * index);
+        var rise = height * float.Lerp(0.16f + 0.38f * region.Relief, 0.09f, MathF.Pow(Nearness(index), 0.8f));
+        var wavelength = MathF.Sqrt(width * height) * float.Lerp(0.3f, 0.16f, region.Relief) * (1 + 0.2f * index);
         return new Ridge(random, width, Foot(index), rise, wavelength);
     }
 
     private IEnumerable<SpriteLayer> Sky()
     {
-        // Only the part above the first foothills needs a gradient; flat colour is much cheaper to paint.
+        // The sky pales to mist above the foothills, so that the far peaks stand dark against it.
+        var horizon = Foot(0) * (1 - 0.3f * region.Relief);
         yield return Layers.Flat(Outline.Box(0, 0, width, height), region.Mist);
-        yield return Layers.Down(Outline.Box(0, 0, width, Foot(0)), region.Sky, region.Sky.Mix(region.Mist, 0.4f), region.Mist);
+        yield return Layers.Down(Outline.Box(0, 0, width, horizon), region.Sky, region.Sky.Mix(region.Mist, 0.4f), region.Mist);
         if (Has(Stars))
             yield return Specks(70, 0, 0.45f, 0.9f, region.Moon.WithAlpha(0.5f));
         if (recipe.Moon is not [var across, var down, var size])
@@ -53,10 +54,10 @@ internal sealed class Landscape(LandscapeRecipe recipe, Region region, Catalog<s
 
     private IEnumerable<SpriteLayer> Mountains(List<Ridge> ridges) => ridges.Select((ridge, index) =>
     {
-        var crest = region.Mist.Mix(region.Ink, float.Lerp(0.26f, 0.9f, MathF.Pow(Nearness(index), 1.3f)));
+        var crest = region.Mist.Mix(region.Ink, float.Lerp(0.42f, 0.9f, MathF.Pow(Nearness(index), 1.4f)));
         return index == RidgeCount - 1
             ? Layers.Flat(ridge.DownTo(Shore + 1), crest)
-            : Layers.Down(ridge.DownTo(Foot(index + 1)), crest, crest.Mix(region.Mist, 0.3f), crest.Mix(region.Mist, 0.85f));
+            : Layers.Down(ridge.DownTo(Foot(index + 1)), crest, crest.Mix(region.Mist, 0.2f), crest.Mix(region.Mist, 0.8f));
     });
 
     private IEnumerable<SpriteLayer> Lake(Ridge mirrored)
@@ -75,7 +76,9 @@ internal sealed class Landscape(LandscapeRecipe recipe, Region region, Catalog<s
 
     private SpriteLayer Ripples(int count, float middle, float spread, Color color) => Layers.Flat(
         string.Concat(Enumerable.Range(0, count).Select(row => Outline.Oval(
-            middle + Between(-spread, spread), float.Lerp(Shore + 2, height, (float)row / count), height * Between(0.015f, 0.07f), Between(0.4f, 1.1f)))),
+            middle + Between(-spread, spread),
+            float.Lerp(Shore + 2, height, (float)row / count),
+            height * Between(0.015f, 0.07f), Between(0.4f, 1.1f)))),
         color);
 
     private IEnumerable<SpriteLayer> Props(Ridge ground)

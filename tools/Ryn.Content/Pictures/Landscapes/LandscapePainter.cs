@@ -3,8 +3,10 @@ namespace Ryn.Content;
 /// <summary>Paints a landscape recipe from the shared regions and props.</summary>
 internal sealed class LandscapePainter(Workspace workspace)
 {
-    private readonly Catalog<Region> regions = new("region", JsonSource.Read<Dictionary<string, Region>>(workspace.Content("art/regions.json")));
-    private readonly Catalog<string[]> props = new("prop", JsonSource.Read<Dictionary<string, string[]>>(workspace.Content("art/parts/props.json")));
+    private readonly Catalog<Region> regions =
+        new("region", JsonSource.Read<Dictionary<string, Region>>(workspace.Content("art/regions.json")));
+    private readonly Catalog<string[]> props =
+        new("prop", JsonSource.Read<Dictionary<string, string[]>>(workspace.Content("art/parts/props.json")));
 
     public Sprite Paint(LandscapeRecipe recipe)
     {

@@ -12,11 +12,11 @@ internal sealed class Ridge(Random random, float width, float foot, float rise, 
     {
         var height = 0f;
         for (var octave = 0; octave < Octaves; octave++)
-            height += Swell(x / wavelength * MathF.Pow(2.2f, octave) + 37.3f * octave) * MathF.Pow(0.42f, octave + 1) / 0.6f;
+            height += Swell(x / wavelength * MathF.Pow(2.2f, octave) + 37.3f * octave) * MathF.Pow(0.42f, octave) * 0.58f;
 
         // Headings sit on the left, so the land stays low there.
         var calm = float.Lerp(0.5f, 1, Smooth(Math.Clamp(x / width * 2.5f - 0.4f, 0, 1)));
-        return foot - rise * calm * height * (0.5f + height);
+        return foot - rise * calm * height * (0.6f + 0.6f * height);
     }
 
     /// <summary>The land from the skyline to the level <paramref name="bottom"/>.</summary>
