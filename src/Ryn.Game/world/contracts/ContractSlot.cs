@@ -1,0 +1,13 @@
+namespace Ryn;
+
+/// <summary>One contract, named after its kind or its wanted enemy. The three target lists run side by side.</summary>
+public sealed partial class ContractSlot : ObjectBase
+{
+    /// <summary>How often it has been completed since its board was drawn.</summary>
+    public int Complete;
+
+    public List<string> TargetName = [];
+    public List<int> TargetNeed = [];
+    public List<int> TargetComplete = [];
+    public List<StringToInt> Rewards = [];
+}

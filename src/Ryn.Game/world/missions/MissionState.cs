@@ -1,0 +1,4 @@
+namespace Ryn;
+
+/// <summary>How far the player has come with a mission.</summary>
+public enum MissionState { UNACCEPTED, ACCEPTED, COMPLETED, FAILD }
