@@ -7,5 +7,5 @@ public class ObjectBase
     public string Name = "";
     public ItemQuality Quality;
 
-    public string ColorName() => StringHelper.GetRichColor(ItemMgr.GetColorRich(Quality), Name);
+    public string ColorName() => ItemMgr.QualityColorName(Quality, Name);
 }

@@ -13,4 +13,6 @@ public sealed partial class ItemMgr : Singleton<ItemMgr>
     public static string GetColorRich(ItemQuality quality) => Enum.IsDefined(quality) ? Qualities[(int)quality].Color : "white";
 
     public static Color GetColor(ItemQuality quality) => Enum.IsDefined(quality) ? Color.Parse(GetColorRich(quality)) : Color.Clear;
+
+    public static string QualityColorName(ItemQuality q, string n) => StringHelper.GetRichColor(GetColorRich(q), n);
 }

@@ -1,0 +1,4 @@
+namespace Ryn;
+
+/// <summary>What a skill is used for.</summary>
+public enum SkillType { PHYSICALATTACK, MAGICATTACK, ASSIST, SPECIAL }

@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ryn;
+
+/// <summary>The cipher of the saves and the built-in tables: Base64 of AES in ECB mode. No text gives no text.</summary>
+public sealed class EncryptHelper : Singleton<EncryptHelper>
+{
+    public const string KeySetting = "CipherKey";
+
+    /// <summary>Its UTF-8 bytes are the AES key, so there must be 16, 24 or 32 of them.</summary>
+    public string Key = App.Config(KeySetting);
+
+    public static string Encrypt(string? text) => Encrypt(text, Instance.Key);
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="CryptographicException">The text is damaged, or was enciphered with another key.</exception>
+    public static string Decrypt(string? text) => Decrypt(text, Instance.Key);
+
+    public static string Encrypt(string? text, string key)
+    {
+        if (string.IsNullOrEmpty(text))
+            return "";
+        using var cipher = CipherWith(key);
+        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    public static string Decrypt(string? text, string key)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "";
+        using var cipher = CipherWith(key);
+        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+    }
+
+    public static bool IsValidKey(string key) => Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32;
+
+    private static Aes CipherWith(string key)
+    {
+        // Not a CryptographicException: a bad setting must never pass for a damaged save.
+        if (!IsValidKey(key))
+            throw new InvalidOperationException($"The setting {KeySetting} must be 16, 24 or 32 bytes long.");
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(key);
+        return cipher;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ryn;
+
+/// <summary>A character's bag of items.</summary>
+public sealed class BackpackBase
+{
+    /// <summary>The most rows that it holds.</summary>
+    public int Capaticy;
+
+    /// <summary>The carry limit: shown, never enforced.</summary>
+    public float Load;
+
+    public List<ItemSlot> Slots = [];
+}

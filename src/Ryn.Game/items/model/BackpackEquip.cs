@@ -1,0 +1,16 @@
+namespace Ryn;
+
+/// <summary>A character's bag of equipment, worn pieces included.</summary>
+public sealed class BackpackEquip
+{
+    /// <summary>The most pieces that it holds.</summary>
+    public int Capaticy;
+
+    /// <summary>The carry limit: shown, never enforced.</summary>
+    public float Load;
+
+    public List<EquipmentBase> Slots = [];
+
+    /// <summary>An instance id above every one in this bag.</summary>
+    public int GetRandomId() => Slots.Count == 0 ? 0 : Slots.Max(piece => piece.RandomId) + 1;
+}

@@ -1,0 +1,15 @@
+namespace Ryn;
+
+/// <summary>One row of an item bag.</summary>
+public sealed class ItemSlot
+{
+    public int Id;
+    public string Num = "0";
+
+    /// <summary>A locked row cannot be sold.</summary>
+    public bool IsLocked;
+
+    public int GetNum() => int.Parse(Num);
+
+    public void ChangeNum(int a) => Num = (GetNum() + a).ToString();
+}

@@ -1,0 +1,4 @@
+namespace Ryn;
+
+/// <summary>The kinds of trinket.</summary>
+public enum TrinketType { RING, NECKLACE, EARRING }
