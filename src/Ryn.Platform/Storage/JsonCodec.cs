@@ -42,13 +42,17 @@ public static class JsonCodec
     /// <summary>An equal record that shares nothing with its source.</summary>
     public static T Copy<T>(T value) => JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(value, Options), Options)!;
 
+    // A computed property is written only when it asks to be.
+    private static bool IsIncluded(JsonPropertyInfo member) =>
+        member.AttributeProvider is MemberInfo declared && Attribute.IsDefined(declared, typeof(JsonIncludeAttribute));
+
     private static void FieldsFirst(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
         foreach (var member in type.Properties.ToArray())
         {
-            if (member.Set is null)
+            if (member.Set is null && !IsIncluded(member))
                 type.Properties.Remove(member);
             else if (member.Order == 0 && member.AttributeProvider is PropertyInfo)
                 member.Order = 1;

@@ -1,0 +1,4 @@
+namespace Ryn;
+
+/// <summary>The herb tool in use.</summary>
+public sealed class HerbSave : ToolSave;
