@@ -40,5 +40,5 @@ catch (ContentException failure)
 static void Pack(Workspace workspace)
 {
     NodePackages.Restore(workspace);
-    new Packer(workspace).Run([new FontStep(), new LicenseStep(), new PictureStep(), new SoundStep()]);
+    new Packer(workspace).Run([new FontStep(), new LicenseStep(), new PictureStep(), new SoundStep(), new TableStep(), new TextStep()]);
 }

@@ -17,15 +17,23 @@ internal static class JsonSource
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static T Read<T>(string file)
+    public static T Read<T>(string file) => (T)Read(file, typeof(T), Options);
+
+    public static object Read(string file, Type shape, JsonSerializerOptions options)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), Options) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize(File.ReadAllText(file), shape, options) ?? throw new JsonException("The file holds nothing.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        catch (JsonException failure)
         {
-            throw new ContentException(file, failure.Message, (failure as JsonException)?.LineNumber + 1);
+            // Only some of the reader's messages say which row and field they are about.
+            var place = failure.Path is { } path && !failure.Message.Contains(path) ? $" Path: {path}" : "";
+            throw new ContentException(file, failure.Message + place, failure.LineNumber + 1);
+        }
+        catch (IOException failure)
+        {
+            throw new ContentException(file, failure.Message);
         }
     }
 }
