@@ -101,7 +101,7 @@ public sealed partial class GameHarness : IDisposable
         EventManager.ClearEventListener();
         StaticState.Reset();
         Rng.Source = Draws;
-        App.Open(DataFolder, key => Settings.GetValueOrDefault(key));
+        App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key));
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
         Boot.Start();
