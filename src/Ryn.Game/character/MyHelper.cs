@@ -31,6 +31,10 @@ public sealed partial class MyHelper : Component
             MessageHelper.ShowInfo(num > 0 ? "你变得更正义凌然了……" : "你变得更邪气逼人了……");
     }
 
+    public static void AddFeeling(string name, int num, bool show = true) => AddFeeling(() => PeopleManager.GetSceneNpc(name), num, show);
+
+    public static void AddFeeling(int id, int num, bool show = true) => AddFeeling(() => PeopleManager.GetSceneNpc(id), num, show);
+
     public static bool CheckTp(float num, bool show = true) => Check(num <= GameData.playerData.Tp, show, "淦，你的体力不足！");
 
     public static bool CheckFame(float num, bool show = true) => Check(num <= Counters.Fame, show, "你的声望不足！");
@@ -44,6 +48,16 @@ public sealed partial class MyHelper : Component
     public static bool CheckPerception(float num, bool show = true) => Check(num <= Counters.PerceptionPoint, show, "你的感悟点不足！");
 
     public static bool CheckGod(float num, bool show = true) => Check(num <= Counters.GodMoney, show, "你的神石不足！");
+
+    /// <summary>Someone who is not in the world likes nobody enough.</summary>
+    public static bool CheckFeeling(string name, int num, bool show = true)
+    {
+        if (PeopleManager.GetSceneNpc(name) is not { } person)
+            return false;
+        if (person.Feeling < num && show)
+            MessageHelper.ShowInfo(person.ColorName() + "好感度不足！");
+        return person.Feeling >= num;
+    }
 
     /// <summary>Moves the story's calendar on by less than a day.</summary>
     public static void AddHour(int a)
@@ -72,6 +86,12 @@ public sealed partial class MyHelper : Component
     public static MakerData NowMaker() => new() { Name = GameData.MyCharacter.Name, Area = GameData.MyCharacter.Area, Id = GameData.MyCharacter.Id };
 
     public void ShowMessage(string a) => MessageHelper.ShowInfo(a);
+
+    private static void AddFeeling(Func<Npc?> find, int num, bool show)
+    {
+        if (num != 0 && find() is { } person)
+            Add(person.ColorName() + "好感度", num, show, () => person.Feeling += num);
+    }
 
     private static void Add(string word, int num, bool show, Action change) => Add(word, Math.Sign(num), num.ToString(), show, change);
 

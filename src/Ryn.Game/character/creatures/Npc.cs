@@ -35,4 +35,23 @@ public class Npc : Creature
     public void ChangeGood(int a) => Good = (int.Parse(Good) + a).ToString();
 
     public ItemSlot? GetItemSlot(int itemId) => ItemBack.Slots.Find(slot => slot.Id == itemId);
+
+    /// <summary>Changes one row of this person's own bag. What does not fit on the stack is lost.</summary>
+    public void AddItem(string name, int num)
+    {
+        if (num == 0 || ItemMgr.GetItem(name) is not { } item)
+            return;
+        if (GetItemSlot(item.Id) is { } slot)
+        {
+            slot.ChangeNum(num);
+            if (slot.GetNum() <= 0)
+                ItemBack.Slots.Remove(slot);
+            else if (num > 0 && slot.GetNum() > item.MaxNum)
+                slot.Num = item.MaxNum.ToString();
+        }
+        else if (num > 0 && ItemBack.Slots.Count < ItemBack.Capaticy)
+            ItemBack.Slots.Add(new ItemSlot { Id = item.Id, Num = Math.Min(item.MaxNum, num).ToString() });
+        else if (num > 0)
+            MyDebug.Log($"{Name}物品栏容量不足， {item.ColorName()}*{num} 无法获得！");
+    }
 }
