@@ -11,6 +11,7 @@ public static class Boot
         Templates.RegisterAll(typeof(Boot).Assembly);
         RichText.TagColor = Palette.Lift;
         App.Settings.WriteFailed += _ => UtilitiesHelper.ReportWriteFailure();
+        Stage.KeepAcrossScenes(new Node("Music").With(new AudioManager()));
         Stage.LoadScene(TitleScene);
     }
 }

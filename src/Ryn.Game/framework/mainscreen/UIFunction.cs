@@ -3,11 +3,20 @@ namespace Ryn;
 /// <summary>The function bar: it switches between the main screen's pages and opens the bags.</summary>
 public sealed partial class UIFunction : Component
 {
+    private const int WorldTab = 1;
+    private const string WorldMission = "失落的矿洞";
+
     private UIBase[] Panels = [];
     private NavButton[] tabs = [];
 
     public void EnterPanel(int a)
     {
+        if (a == WorldTab && !MissionManager.IsCompleted(WorldMission))
+        {
+            MessageHelper.ShowInfo($"完成主线任务:{WorldMission}后解锁");
+            return;
+        }
+
         foreach (var panel in Panels)
             panel.Hide();
         Panels[a].Show();

@@ -29,10 +29,10 @@ public sealed class UILoading : Component
     private static Node Layout()
     {
         var loading = new UILoading();
-        var caption = Kit.Row(Kit.Heading("初入江湖，且行且看", size: 30, Palette.Paper), Kit.Spacer(), Kit.Label(out loading.progressText, Palette.Gold, 22));
+        var caption = Kit.Row(Kit.Heading("月色正好，且行且看", size: 30, Palette.Paper), Kit.Label(out loading.progressText, Palette.Gold, 22)).Gap(24);
         return Kit.Stack(
                 Kit.Picture("Landscapes/Loading").Fill(),
-                Kit.Column(caption, Kit.ProgressBar(out loading.progressSlider)).Width(720).At(Anchor.Bottom, 0, -56))
+                Kit.Column(caption, Kit.ProgressBar(out loading.progressSlider)).Width(720).At(Anchor.Bottom, 0, -36))
             .Fill().Boxed(Palette.Night, radius: 0).Blocking().With(loading);
     }
 }

@@ -1,0 +1,33 @@
+namespace Ryn;
+
+/// <summary>The home page: a banner over the entries to everything that has no place of its own on the function bar.</summary>
+public static class HomePage
+{
+    /// <summary>Five rows of this many fit below the banner.</summary>
+    private const int Columns = 4;
+
+    private static readonly Entry[] Entries =
+    [
+        new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),
+        new("设置", "音量与诸般偏好", "settings", Palette.Azure, Opens("SettingsPanel")),
+    ];
+
+    public static Node Layout() => Kit.Page<UICommonWindow>(_ => [Banner(), Kit.Grid(Columns, Entries.Select(Tile)).Gap(8)]).Pad(16, 14);
+
+    private static Action Opens(string template) => () => GameManager.CreateByRePrefab(template, GameData.UIParent);
+
+    private static Node Banner() => Kit.Banner("village", 170, Kit.Column(
+        Kit.Heading("一蓑烟雨", size: 44, Palette.Paper),
+        Kit.Label("江湖路远，且回来歇歇脚。").Outlined()).Gap(4).At(Anchor.TopLeft, 0, 8));
+
+    private static Node Tile(Entry entry)
+    {
+        var medal = Kit.Stack(Kit.Glyph(entry.Glyph, 36, entry.Color.Mix(Palette.Paper, 0.45f))).Size(56)
+            .Boxed(Brush.Down(Palette.Night, Palette.Night.Mix(entry.Color, 0.3f)), entry.Color.Mix(Palette.Night, 0.25f), radius: 28, borderWidth: 1.5f);
+        var words = Kit.Column(Kit.Label(entry.Caption, size: 20), Kit.Label(entry.Hint, Palette.Faint, 14)).Gap(3).FillWidth();
+        return Kit.Row(medal, words).Height(76).Pad(10, 0, 6, 0).Washed(entry.Color).OnClick(entry.Open);
+    }
+
+    /// <summary>One tile. A hint of up to eight characters fits; the glyph is one under "Icons/Ui/".</summary>
+    private sealed record Entry(string Caption, string Hint, string Glyph, Color Color, Action Open);
+}
