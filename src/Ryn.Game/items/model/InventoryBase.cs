@@ -36,4 +36,6 @@ public abstract class InventoryBase
 
     /// <summary>The coloured name in the markup of conversations.</summary>
     public string DialogColorName() => $"{{color={ItemMgr.GetColorRich(Quality)}}}{Name}{{/color}}";
+
+    internal void AnnounceLock(bool locked) => MessageHelper.ShowInfo($" {ColorName()} {(locked ? "已上锁" : "已解锁")}");
 }

@@ -12,4 +12,14 @@ public sealed class ItemSlot
     public int GetNum() => int.Parse(Num);
 
     public void ChangeNum(int a) => Num = (GetNum() + a).ToString();
+
+    public void ActionLock() => SetLocked(true);
+
+    public void ActionUnlock() => SetLocked(false);
+
+    private void SetLocked(bool locked)
+    {
+        IsLocked = locked;
+        ItemMgr.GetItem(Id)?.AnnounceLock(locked);
+    }
 }
