@@ -21,7 +21,7 @@ public sealed class GameServer : IAsyncDisposable
         database = new Database(dataDir);
 
         var router = new Router();
-        new UserService(database, settings).Map(router);
+        new UserService(database, settings, clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
 

@@ -1,7 +1,7 @@
 namespace Ryn.Server;
 
 /// <summary>A whole row of the accounts table.</summary>
-internal sealed class UserRecord
+internal sealed record UserRecord
 {
     public long Id { get; init; }
     public string ObjectId { get; init; } = "";

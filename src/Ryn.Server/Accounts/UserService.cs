@@ -7,7 +7,7 @@ using Microsoft.Extensions.Options;
 namespace Ryn.Server;
 
 /// <summary>Sign-up, login and the update of the user record. "State" and "Permission" are the operator's, never read from a form.</summary>
-internal sealed class UserService(Database database, ServerSettings settings)
+internal sealed class UserService(Database database, ServerSettings settings, ServerClock clock)
 {
     // The game searches a refusal's text for these codes, so no reason may hold digits or repeat what the player typed.
     private const int WrongLogin = 101;
@@ -68,7 +68,11 @@ internal sealed class UserService(Database database, ServerSettings settings)
         var user = database.Read(db => Accounts.Find(db, username));
         if (user is null || hasher.VerifyHashedPassword(username, user.PasswordHash, password) == PasswordVerificationResult.Failed)
             throw new Refusal(HttpStatusCode.Unauthorized, "username or password is wrong", WrongLogin);
-        return database.Write(db => Reply(user, Sessions.Open(db, user.Id)));
+        return database.Write(db =>
+        {
+            var characters = CharacterMap.Reconcile(user, Characters.OfAccount(db, user.Id), clock);
+            return Reply(user with { Characters = characters }, Sessions.Open(db, user.Id));
+        });
     }
 
     private string Update(Form form)

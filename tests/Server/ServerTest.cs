@@ -1,0 +1,90 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
+using Ryn.Server;
+
+namespace Ryn.Tests;
+
+/// <summary>Gives each test a real server of its own, with a clock that stands still until the test moves it.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string Password = "芝麻开门123";
+
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly StillClock clock = new();
+    private GameServer? server;
+
+    protected string DataDir { get; } = Directory.CreateTempSubdirectory("ryn-server-").FullName;
+
+    public Task InitializeAsync() => Restart();
+
+    public async Task DisposeAsync()
+    {
+        http.Dispose();
+        await Stop();
+        Directory.Delete(DataDir, recursive: true);
+    }
+
+    /// <summary>Starts the server anew on the same database, with settings written as "Key=value".</summary>
+    protected async Task Restart(params string[] settings)
+    {
+        await Stop();
+        var configuration = new ConfigurationBuilder().AddCommandLine(["PasswordIterations=1", .. settings]).Build();
+        server = await GameServer.StartAsync(DataDir, configuration, clock);
+    }
+
+    protected async Task Stop()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        server = null;
+    }
+
+    protected void Pass(TimeSpan time) => clock.Now += time;
+
+    /// <summary>Posts the properties of <paramref name="fields"/>, then one changed field; a null leaves its field out.</summary>
+    protected async Task<Reply> Post(string path, object fields, (string Field, string? Value)? change = null)
+    {
+        var form = fields.GetType().GetProperties().ToDictionary(field => field.Name, field => field.GetValue(fields)?.ToString());
+        if (change is var (field, value))
+            form[field] = value;
+        using var content = new FormUrlEncodedContent(form.Where(pair => pair.Value is not null));
+        using var response = await http.PostAsync(new Uri(server!.BaseAddress, path), content);
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>Signs up and gives the login token.</summary>
+    protected async Task<string> SignUp(string username) =>
+        (await Post("users/signup", new { username, password = Password, email = $"{Guid.NewGuid():N}@example.com" }))["sessionToken"];
+
+    protected Task<Reply> LogIn(string username, string password = Password) => Post("users/login", new { username, password });
+
+    protected Task<Reply> NewCharacter(string token, string name, int area = 0) =>
+        Post("NewCharacter.php", new { Name = name, Account = "冒名者", Area = area, Sex = 1, IconId = 2, Token = token });
+
+    /// <summary>Runs SQL on the server's database and gives the first value of the result.</summary>
+    protected T? Sql<T>(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(DataDir, "server.db")};Pooling=false");
+        return db.ExecuteScalar<T>(sql);
+    }
+
+    protected sealed record Reply(HttpStatusCode Status, string Body)
+    {
+        /// <summary>The body of a reply that must have succeeded.</summary>
+        public string Ok => Status == HttpStatusCode.OK ? Body : throw new InvalidOperationException($"{Status}: {Body}");
+
+        public string this[string key] => JsonNode.Parse(Body)![key]?.ToString() ?? throw new KeyNotFoundException($"{key} in {Body}");
+    }
+
+    private sealed class StillClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
