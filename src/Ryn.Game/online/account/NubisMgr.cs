@@ -1,0 +1,107 @@
+namespace Ryn;
+
+/// <summary>The player's cloud account: signs up, logs in, writes the record back and ends the game for a banned account.</summary>
+public sealed class NubisMgr : Singleton<NubisMgr>
+{
+    private static readonly (string Code, string Reason)[] SignupReasons = [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用")];
+    private static readonly (string Code, string Reason)[] LoginReasons = [("301", "邮箱不可用"), ("101", "用户名或密码错误")];
+
+    private readonly CloudUserService service = new(App.Config(nameof(PHPMgr.UrlHead)));
+    private bool isLogin;
+
+    /// <summary>Whether a login has succeeded in this run.</summary>
+    public static bool IsLogin => Instance.isLogin;
+
+    /// <summary>A random number of ten digits.</summary>
+    public static long GetRan() => 1_000_000_000 + Math.Min((long)(Rng.Source.Next() * 9_000_000_000), 8_999_999_999);
+
+    public static void CreateWait(string receiver, bool canSkip) => PHPMgr.CreateWait(receiver, canSkip);
+
+    /// <summary>Makes the account and remembers it for the login form; it does not log in.</summary>
+    public static void Signup(string account, string password, string email)
+    {
+        CreateWait(PHPMgr.SignupStr, canSkip: true);
+        var user = new UserData
+        {
+            username = account,
+            email = email.Length > 0 ? email : $"No{GetRan()}@{App.Config("PlaceholderMailDomain")}",
+            Identity = App.DeviceId,
+        };
+        Instance.service.Signup(user, password, error =>
+        {
+            if (error is not null)
+            {
+                MessageHelper.ShowAlert("注册失败, 失败原因为： " + Reason(error, SignupReasons));
+                OnlineReply.Fail(PHPMgr.SignupStr);
+                return;
+            }
+
+            Remember(account, password);
+            OnlineReply.Succeed(PHPMgr.SignupStr);
+            MessageHelper.ShowInfo("注册成功");
+        });
+    }
+
+    public static void Login(string account, string password)
+    {
+        CreateWait(PHPMgr.LoginStr, canSkip: true);
+        Instance.service.Login<UserData>(account, password, error =>
+        {
+            if (error is not null)
+            {
+                MessageHelper.ShowAlert("登录失败, 失败原因为： " + Reason(error, LoginReasons));
+                OnlineReply.Fail(PHPMgr.LoginStr);
+                return;
+            }
+
+            Remember(account, password);
+            MessageHelper.ShowInfo("登录成功");
+            OnlineReply.Succeed(PHPMgr.LoginStr);
+            GameData.userData = (UserData)Instance.service.CurrentUser!;
+            Instance.isLogin = true;
+            if (GameData.userData.State != UserData.BannedState)
+                return;
+            CreateWait(PHPMgr.StateErrorStr, canSkip: false);
+            MessageHelper.ShowAlert("该账号已被封禁！");
+            Instance.StartRoutine(WaitQuit());
+        });
+    }
+
+    /// <summary>Writes the whole record back. After a failure the local record keeps its changes for the next update.</summary>
+    public static void UpdateUser(bool show)
+    {
+        CreateWait(PHPMgr.UpdateStr, canSkip: true);
+        Instance.service.Update(GameData.userData, error =>
+        {
+            if (error is null)
+                OnlineReply.Succeed(PHPMgr.UpdateStr);
+            else
+                OnlineReply.Fail(PHPMgr.UpdateStr);
+            if (show)
+                MessageHelper.ShowInfo(error is null ? "用户信息更新成功" : "用户信息更新失败");
+        });
+    }
+
+    public static IEnumerator<Wait> WaitQuit()
+    {
+        yield return Wait.Seconds(PHPMgr.BanSeconds);
+        App.Quit();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        service.Diagnostic += MyDebug.Log;
+        Node.With(service);
+    }
+
+    private static string Reason(string error, (string Code, string Reason)[] known) =>
+        known.FirstOrDefault(entry => error.Contains(entry.Code)).Reason ?? error;
+
+    private static void Remember(string account, string password)
+    {
+        GameData.sysData.Account = account;
+        App.Credentials.Set(account, password);
+        SystemData.SaveSystem();
+    }
+}

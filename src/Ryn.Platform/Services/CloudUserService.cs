@@ -1,0 +1,57 @@
+namespace Ryn.Platform;
+
+/// <summary>
+/// The client of the cloud user service. Each call completes on the game's thread with null, or with an error text that begins
+/// with the service's code when the service refused.
+/// </summary>
+public sealed class CloudUserService(string baseAddress) : Component
+{
+    /// <summary>The form field that proves who is signed in, to this service and to the game's pages alike.</summary>
+    public const string TokenField = "Token";
+
+    // The connection's own message holds port numbers, which could be taken for the service's codes.
+    private const string Unreachable = "无法连接服务器";
+
+    public event Action<string>? Diagnostic;
+
+    /// <summary>The record of the last successful login.</summary>
+    public CloudUser? CurrentUser { get; private set; }
+
+    public void Signup(CloudUser user, string password, Action<string?> completed) =>
+        Call("signup", [("username", user.username), ("password", password), ("email", user.email), .. Columns(user)],
+            reply => completed(ErrorOf(reply)));
+
+    public void Login<T>(string username, string password, Action<string?> completed) where T : CloudUser =>
+        Call("login", [("username", username), ("password", password)], reply =>
+        {
+            if (!reply.Failed && JsonCodec.TryRead<T>(reply.Text, out var user) && !string.IsNullOrEmpty(user.sessionToken))
+            {
+                CurrentUser = user;
+                completed(null);
+            }
+            else
+            {
+                completed(ErrorOf(reply) ?? Unreachable);
+            }
+        });
+
+    public void Update(CloudUser user, Action<string?> completed) =>
+        Call("update", [("objectId", user.objectId), (TokenField, user.sessionToken), .. Columns(user)], reply => completed(ErrorOf(reply)));
+
+    private static IEnumerable<(string, object?)> Columns(CloudUser user) =>
+        user.GetType().GetProperties().Where(column => column.CanWrite).Select(column => (column.Name, column.GetValue(user)));
+
+    private static string? ErrorOf(FormReply reply) => !reply.Failed ? null
+        : JsonCodec.TryRead<Refusal>(reply.Text, out var refusal) && refusal.error is not null ? $"{refusal.code} {refusal.error}"
+        : Unreachable;
+
+    private void Call(string operation, (string, object?)[] fields, Action<FormReply> completed) =>
+        StartRoutine(HttpFormClient.Post($"{baseAddress}users/{operation}", fields, reply =>
+        {
+            if (reply.Failed)
+                Diagnostic?.Invoke($"users/{operation}: {reply.Error}");
+            completed(reply);
+        }));
+
+    private sealed record Refusal(int code, string? error);
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Ryn.Platform;
+
+/// <summary>Posts url-encoded forms without holding up the frame loop. It never retries and never gives up waiting.</summary>
+public static class HttpFormClient
+{
+    private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
+    private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
+    private static readonly List<Task> InFlight = [];
+
+    /// <summary>The host's own server, which answers the addresses that name none. Requests wait while it is starting.</summary>
+    public static Task<Uri>? LocalServer { get; set; }
+
+    /// <summary>Steps that post the form at once and hand over the reply in a later frame, unless their routine has ended by then.</summary>
+    public static IEnumerator<Wait> Post(string address, IEnumerable<(string Name, object? Value)> fields, Action<FormReply> completed)
+    {
+        var form = fields.Select(field => KeyValuePair.Create(field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture))).ToList();
+        var localServer = LocalServer;
+        var request = Task.Run(() => Send(address, form, localServer));
+        InFlight.RemoveAll(static earlier => earlier.IsCompleted);
+        InFlight.Add(request);
+        yield return Wait.Until(() => request.IsCompleted);
+        completed(request.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Blocks until every request has ended; false when the time ran out first.</summary>
+    public static bool Drain(TimeSpan limit)
+    {
+        if (InFlight.Count == 0)
+            return true;
+        Task[] requests = [.. InFlight];
+        InFlight.Clear();
+        return Task.WaitAll(requests, limit);
+    }
+
+    private static async Task<FormReply> Send(string address, List<KeyValuePair<string, string?>> form, Task<Uri>? localServer)
+    {
+        try
+        {
+            var target = localServer is null || address.Contains("://") ? new Uri(address) : new Uri(await localServer, address);
+            using var content = new FormUrlEncodedContent(form!);
+            using var response = await (target.IsLoopback ? Loopback : Remote).Value.PostAsync(target, content);
+            var text = await response.Content.ReadAsStringAsync();
+            return new FormReply(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (Exception error)
+        {
+            // A mistyped address or a server that never started is a failed request like any other.
+            return new FormReply("", error.Message);
+        }
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+}
