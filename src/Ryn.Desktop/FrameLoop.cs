@@ -10,7 +10,7 @@ internal static class FrameLoop
     // A machine that wakes from sleep must not work through hours of fixed steps in one frame.
     private const float LongestFrame = 1;
 
-    public static void Run(GameWindow window, LaunchSettings settings)
+    public static void Run(GameWindow window, LaunchSettings settings, Action afterFirstPicture)
     {
         var events = new EventPump(window);
         var textEntry = new TextEntry(window);
@@ -25,6 +25,7 @@ internal static class FrameLoop
             return;
         }
 
+        afterFirstPicture();
         using var sound = SoundDevice.Open();
         var last = Stopwatch.GetTimestamp();
         while (!App.HasQuit)

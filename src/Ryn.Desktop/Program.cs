@@ -36,8 +36,9 @@ internal static class Program
         using var window = new GameWindow(settings.WindowWidth, settings.WindowHeight);
         App.Open(settings.DataDir, key => settings[key]);
         App.Clipboard = new SystemClipboard();
+        using var server = string.IsNullOrEmpty(settings[nameof(PHPMgr.UrlHead)]) ? new EmbeddedServer(settings) : null;
         Boot.Start();
-        FrameLoop.Run(window, settings);
+        FrameLoop.Run(window, settings, afterFirstPicture: () => server?.Start());
     }
 
     // A signal ends the game as closing the window does, so that the save is written.

@@ -25,6 +25,9 @@ internal sealed class LaunchSettings
     public bool ExitAfterFirstPicture { get; }
     public string? ScreenTextFile { get; }
 
+    /// <summary>Every setting, the server's among them.</summary>
+    public IConfiguration Values => values;
+
     public string? this[string key] => values[key];
 
     public static LaunchSettings Read(string[] args)

@@ -4,16 +4,20 @@ using System.Runtime.InteropServices;
 namespace Ryn.Lab;
 
 /// <summary>
-/// The real game without a window, on a stepped clock and a seeded random source. It starts on the title screen with an empty data
-/// folder. Any exception that the frame loop would survive fails the call in which it happened. Only one may exist at a time.
+/// The real game and its server without a window, on a stepped clock and a seeded random source. It starts on the title screen with
+/// an empty data folder. Any exception that the frame loop would survive fails the call in which it happened.
+/// Only one may exist at a time.
 /// </summary>
 public sealed partial class GameHarness : IDisposable
 {
     public const float FrameTime = 1f / 60;
+    public const string FirstDevice = "first";
     private static readonly Viewport Screen = new(1280, 720);
 
+    private readonly string root = Directory.CreateTempSubdirectory("ryn-").FullName;
     private readonly List<Exception> failures = [];
     private readonly Lazy<int[]> pixels = new(() => GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true));
+    private string device = FirstDevice;
 
     /// <param name="settings">Build settings that replace the shipped ones.</param>
     public GameHarness(int seed = 1, Dictionary<string, string>? settings = null)
@@ -21,37 +25,40 @@ public sealed partial class GameHarness : IDisposable
         Settings = settings ?? [];
         Draws = new ScriptedRandom(seed);
         Log.Failed += failures.Add;
+        StartServer();
         Launch();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ryn-").FullName;
+    public string DataFolder => Path.Combine(root, "devices", device);
 
     public Dictionary<string, string> Settings { get; }
 
     /// <summary>The rules' random source; queue draws on it to pin a formula.</summary>
     public ScriptedRandom Draws { get; }
 
-    /// <summary>Goes to the main screen, ready to play.</summary>
-    public void EnterGame()
-    {
-        Stage.LoadScene(Boot.GameScene);
-        EventManager.DispachEvent(EventCode.EVENT_START, new EventPanelDto());
-        Step();
-    }
-
     /// <summary>Closes the game as the window's close button does, and starts it again on the same data folder.</summary>
-    public void Restart()
+    /// <param name="away">How long the game stays closed.</param>
+    public void Restart(TimeSpan away = default)
     {
         App.Quit();
+        PassTime(away);
         Launch();
     }
 
+    /// <summary>Closes the game and starts it on the device of that name, which has a data folder of its own and the same server.</summary>
+    public void SwitchDevice(string name)
+    {
+        device = name;
+        Restart();
+    }
+
+    /// <summary>Runs frames. Each first waits for the requests in flight, so that a reply always arrives in the next frame.</summary>
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
         {
             NoteMessages();
-            Stage.Frame(frameTime);
+            Frame(frameTime);
             ThrowFailures();
         }
     }
@@ -82,7 +89,7 @@ public sealed partial class GameHarness : IDisposable
     public List<Exception> TakeFailures(int frames = 0)
     {
         for (var i = 0; i < frames; i++)
-            Stage.Frame(FrameTime);
+            Frame(FrameTime);
         List<Exception> taken = [.. failures];
         failures.Clear();
         return taken;
@@ -92,7 +99,8 @@ public sealed partial class GameHarness : IDisposable
     {
         Stage.Reset();
         Log.Failed -= failures.Add;
-        Directory.Delete(DataFolder, recursive: true);
+        StopServer();
+        Directory.Delete(root, recursive: true);
     }
 
     private void Launch()
@@ -101,11 +109,21 @@ public sealed partial class GameHarness : IDisposable
         EventManager.ClearEventListener();
         StaticState.Reset();
         Rng.Source = Draws;
+        Directory.CreateDirectory(DataFolder);
         App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key));
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
         Boot.Start();
-        Step();
+
+        // The title screen asks for the handshake in its first frame and has the answer in its second.
+        Step(2, frameTime: 0);
+    }
+
+    private void Frame(float seconds)
+    {
+        AwaitRequests();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Frame(seconds);
     }
 
     private void ThrowFailures()

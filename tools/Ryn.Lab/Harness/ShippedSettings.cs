@@ -1,11 +1,12 @@
-using System.Text.Json.Nodes;
+using Microsoft.Extensions.Configuration;
 
 namespace Ryn.Lab;
 
 /// <summary>The build settings that the desktop program ships with.</summary>
 internal static class ShippedSettings
 {
-    private static readonly JsonNode Values = JsonNode.Parse(typeof(ShippedSettings).Assembly.GetManifestResourceStream("appsettings.json")!)!;
+    public static IConfiguration Values { get; } =
+        new ConfigurationBuilder().AddJsonStream(typeof(ShippedSettings).Assembly.GetManifestResourceStream("appsettings.json")!).Build();
 
-    public static string? Get(string key) => Values[key]?.ToString();
+    public static string? Get(string key) => Values[key];
 }
