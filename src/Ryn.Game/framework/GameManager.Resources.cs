@@ -1,7 +1,7 @@
 namespace Ryn;
 
 // Pictures, templates and copies of records.
-public sealed partial class GameManager : Singleton<GameManager>
+public sealed partial class GameManager
 {
     public const string DefaultIcon = "Icons/AAADefault";
 

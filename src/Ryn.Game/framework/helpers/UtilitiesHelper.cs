@@ -10,7 +10,8 @@ public static partial class UtilitiesHelper
     public static T Deserialize<T>(string a) => JsonCodec.Read<T>(a);
 
     /// <summary>Replaces a file of the data folder with one line. A failed write keeps the old file, tells the player and returns false.</summary>
-    public static bool SaveToPath(string path, string str)
+    /// <param name="report">With false the player, who already knows, is not told again.</param>
+    public static bool SaveToPath(string path, string str, bool report = true)
     {
         try
         {
@@ -20,7 +21,8 @@ public static partial class UtilitiesHelper
         catch (Exception error) when (FileStore.IsDiskError(error))
         {
             Log.Warning($"{path} cannot be written: {error.Message}");
-            ReportWriteFailure();
+            if (report)
+                ReportWriteFailure();
             return false;
         }
     }

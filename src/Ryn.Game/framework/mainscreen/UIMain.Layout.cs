@@ -13,6 +13,6 @@ public sealed partial class UIMain
         return Kit.Stack(
                 Kit.Stack(screen).Named("BasicUI").Fill(),
                 new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out main.maskPanel))
-            .Boxed(Palette.Night, radius: 0).With(main);
+            .Boxed(Palette.Night, radius: 0).With(main).With(new GameManager());
     }
 }

@@ -18,9 +18,10 @@ public static partial class MessageHelper
     public static void ShowAlert(string meg, bool isFirst = false) => AddMessage("Alert", meg, isFirst);
 
     /// <param name="clickClose">With false the question must be answered by one of its buttons.</param>
-    public static void ShowConfirm(string content, Action action, Action? cancel = null, bool clickClose = true)
+    /// <param name="isFirst">Puts the question above everything, the main screen's mask included.</param>
+    public static void ShowConfirm(string content, Action action, Action? cancel = null, bool clickClose = true, bool isFirst = false)
     {
-        var dialog = GameManager.Open<UIBase>("ConfirmPanel");
+        var dialog = GameManager.CreateByRePrefab("ConfirmPanel", isFirst ? GameData.UITop : GameData.UIParent).Get<UIBase>();
         dialog.Node.Find("Content")?.Get<Text>().Value = content;
         dialog.Node.Find("Confirm")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, action);
         dialog.Node.Find("Cancel")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, cancel);

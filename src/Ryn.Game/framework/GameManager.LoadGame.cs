@@ -1,0 +1,42 @@
+namespace Ryn;
+
+// Taking up a saved game.
+public sealed partial class GameManager
+{
+    /// <summary>False when the save is rejected; nothing of it is taken then, and the file keeps what it holds.</summary>
+    private bool LoadGame()
+    {
+        var text = GetSave();
+        if (text is "")
+        {
+            NewGame();
+            return true;
+        }
+
+        if (SaveFiles.Parse(text) is not { } save)
+        {
+            ReportDamage();
+            return false;
+        }
+
+        if (save.Id != GameData.MyCharacter.Id)
+        {
+            MessageHelper.ShowAlert("存档身份识别错误！");
+            return false;
+        }
+
+        GameData.playerData = save.Player;
+        save.ExtraData.Load();
+        hasPlayer = true;
+        MyHelper.AddHour(0);
+        GameStart();
+        return true;
+    }
+
+    private void ReportDamage()
+    {
+        const string Question = "存档已损坏，无法读取！是否恢复到最近的备份？\n损坏的存档会另存在存档目录中。";
+        if (!SaveFiles.OfferRestore(GameData.MyCharacter, Question, OpenGame, () => GiveUp("存档未作改动，恢复之前无法进入游戏。")))
+            GiveUp("存档已损坏，也没有可用的备份！存档文件未作改动。");
+    }
+}

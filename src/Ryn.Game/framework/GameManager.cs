@@ -1,0 +1,117 @@
+namespace Ryn;
+
+/// <summary>The manager of the game scene: it turns the chosen character into a running game, ticks its clock and keeps its save.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public const string PlayerIdKey = "PlayerId";
+
+    /// <summary>Set when start-up has finished; the tick runs only from then on.</summary>
+    public bool isInit;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        App.Quitting += SaveOnQuit;
+    }
+
+    protected override void OnStart() => StartRoutine(DataInitialize());
+
+    protected override void OnDestroy()
+    {
+        App.Quitting -= SaveOnQuit;
+        base.OnDestroy();
+    }
+
+    private IEnumerator<Wait> DataInitialize()
+    {
+        if (!SaveFiles.IsSafeId(GameData.userData.objectId))
+        {
+            GiveUp("账号信息异常，无法读取存档！");
+            yield break;
+        }
+
+        SaveInit();
+        LoadTables();
+        IndexItems();
+        OpenGame();
+    }
+
+    private static void LoadTables()
+    {
+        GameData.internalData = ReadTable<InternalData>("InternalData");
+        GameData.internalData.Missions = ReadTable<List<Mission>>("MissionData");
+    }
+
+    private static T ReadTable<T>(string name) => UtilitiesHelper.Deserialize<T>(
+        EncryptHelper.Decrypt(App.Resources.LoadText(name) ?? throw new FileNotFoundException($"The table {name} is missing.")));
+
+    private static void IndexItems()
+    {
+        foreach (var (position, item) in GameData.internalData.Items.Index())
+        {
+            GameData.ItemNameDict.Add(item.Name, item.Id);
+            GameData.ItemDict.Add(item.Id, position);
+        }
+    }
+
+    /// <summary>Loads or creates the player and starts the tick, unless the save is rejected.</summary>
+    private void OpenGame()
+    {
+        var haveSave = HaveSave();
+        if (HaveOld())
+        {
+            // Anything played now would be replaced by the old save at the next start.
+            GiveUp("旧存档无法迁移！请检查磁盘空间和存档目录的写入权限。");
+            return;
+        }
+
+        if (!haveSave)
+            NewGame();
+        else if (!LoadGame())
+            return;
+
+        try
+        {
+            AfterLoad();
+        }
+        catch (Exception error)
+        {
+            MyDebug.Log($"进入游戏时出错：{error}");
+        }
+
+        isInit = true;
+    }
+
+    private static void AfterLoad()
+    {
+        var player = GameData.playerData;
+        player.EnterTime = GameData.NowTime;
+        if (GameData.MyCharacter.Id != -1)
+            ReportPlayTime(GameData.MyCharacter);
+        App.Settings.SetInt(PlayerIdKey, player.Id);
+    }
+
+    private static void ReportPlayTime(CharacterData character)
+    {
+        character.LastPlayTime = UtilitiesHelper.GetFormatTime(GameData.NowTime);
+        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterTime(character.LastPlayTime));
+        GameData.userData.SetCharacter(character);
+        NubisMgr.Instance.UpdateUser(false);
+    }
+
+    private static void GameStart()
+    {
+        MessageHelper.ShowConsole($"欢迎来到“霜桥问月录”，当前版本：{GameData.GameVersion}");
+        EventManager.DispachEvent(EventCode.EVENT_START, new EventPanelDto());
+    }
+
+    /// <summary>Says why the game cannot start, above the mask that will now stay.</summary>
+    private static void GiveUp(string reason) =>
+        MessageHelper.ShowConfirm(reason + "\n是否退出游戏？", App.Quit, clickClose: false, isFirst: true);
+
+    private void SaveOnQuit()
+    {
+        if (isInit)
+            SaveGame();
+    }
+}

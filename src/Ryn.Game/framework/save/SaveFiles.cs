@@ -1,0 +1,116 @@
+using System.Security.Cryptography;
+
+namespace Ryn;
+
+/// <summary>Where a character's save and its backup lie, whether they can be loaded, and the way back from a damaged one.</summary>
+public static class SaveFiles
+{
+    private const int LongestId = 64;
+
+    /// <summary>The user's id comes from the server and goes into a file name, so it must not be able to change the path.</summary>
+    public static bool IsSafeId(string? objectId) =>
+        objectId is { Length: > 0 and <= LongestId } && objectId.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+
+    /// <summary>The path of a character's files without their endings.</summary>
+    /// <exception cref="ArgumentException">The id is not safe.</exception>
+    public static string BasePath(string? objectId, int area, int characterId) => IsSafeId(objectId)
+        ? $"{App.Files.Folder}/{objectId}_{area}_{characterId}"
+        : throw new ArgumentException("The user's id cannot name a save file.", nameof(objectId));
+
+    public static string FullPath(string basePath, bool isBack) => basePath + (isBack ? "_Back.json" : ".json");
+
+    /// <summary>The save file or backup of one of the signed-in user's characters.</summary>
+    public static string PathOf(CharacterData character, bool isBack = false) =>
+        FullPath(BasePath(GameData.userData.objectId, character.Area, character.Id), isBack);
+
+    /// <summary>The file deciphered: empty for an empty file, null when it is missing, unreadable or not our cipher text.</summary>
+    public static string? Read(string path)
+    {
+        try
+        {
+            return EncryptHelper.Decrypt(App.Files.ReadText(path));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException || FileStore.IsDiskError(error))
+        {
+            Log.Warning($"{path} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The record in a save's text, or null when it cannot be loaded. The running counters are left as they are.</summary>
+    public static SaveData? Parse(string? json)
+    {
+        // A player's level and stamina are stored in the counters, even those of a record that is only being read.
+        var running = GameData.RTData;
+        GameData.RTData = new RunTimeData();
+        try
+        {
+            return JsonCodec.TryRead<SaveData>(json, out var save) && save is { Player: not null, ExtraData: { } extra } && extra.Fits(running)
+                ? save
+                : null;
+        }
+        finally
+        {
+            GameData.RTData = running;
+            RedrawCounters();
+        }
+    }
+
+    /// <summary>Whether that character could be loaded from the file.</summary>
+    public static bool IsSound(string path, int characterId) => Parse(Read(path))?.Id == characterId;
+
+    public static bool HasSoundBackup(CharacterData character) =>
+        IsSafeId(GameData.userData.objectId) && IsSound(PathOf(character, isBack: true), character.Id);
+
+    /// <summary>Asks whether to go back to the character's backup. Without a sound backup it asks nothing and returns false.</summary>
+    public static bool OfferRestore(CharacterData character, string question, Action? restored = null, Action? declined = null)
+    {
+        if (!HasSoundBackup(character))
+            return false;
+        Ask();
+        return true;
+
+        void Ask() => MessageHelper.ShowConfirm(question, Accept, declined, clickClose: false, isFirst: true);
+
+        void Accept()
+        {
+            if (Restore(character))
+                restored?.Invoke();
+            else
+                Ask();
+        }
+    }
+
+    /// <summary>Puts the backup in the save's place and keeps the replaced file beside it. Tells the player how it went.</summary>
+    public static bool Restore(CharacterData character)
+    {
+        if (!HasSoundBackup(character))
+        {
+            MessageHelper.ShowAlert("没有可用的备份存档！", isFirst: true);
+            return false;
+        }
+
+        var path = PathOf(character);
+        try
+        {
+            if (App.Files.Exists(path))
+                App.Files.WriteBytes(UnusedKeepsakePath(path), App.Files.ReadBytes(path));
+            App.Files.WriteBytes(path, App.Files.ReadBytes(PathOf(character, isBack: true)));
+        }
+        catch (Exception error) when (FileStore.IsDiskError(error))
+        {
+            Log.Warning($"{path} cannot be restored: {error.Message}");
+            UtilitiesHelper.ReportWriteFailure();
+            return false;
+        }
+
+        MessageHelper.ShowInfo("存档已从备份恢复！", isFirst: true);
+        return true;
+    }
+
+    private static string UnusedKeepsakePath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !App.Files.Exists(name));
+
+    /// <summary>The setters announced the values of the record that was read; whoever listened must look again.</summary>
+    private static void RedrawCounters() => (GameData.playerData.Level, GameData.playerData.Tp) = (GameData.RTData.Level, GameData.RTData.Tp);
+}
