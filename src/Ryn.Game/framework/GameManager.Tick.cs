@@ -38,7 +38,7 @@ public sealed partial class GameManager
         if (count % SaveTicks == 0)
             SaveGame();
         if (count % ClockTicks == 0)
-            PHPMgr.Instance.UpdateTime();
+            PHPMgr.UpdateTime();
         if (count % UploadTicks == 0)
             PerHalfMinute();
         if (count % BagCheckTicks == 0)
@@ -60,8 +60,8 @@ public sealed partial class GameManager
     private static void PerHalfMinute()
     {
         if (!GameData.IsCheat)
-            PHPMgr.Instance.UpdateCharacter(false, false);
-        PHPMgr.Instance.GetCharacterState();
+            PHPMgr.UpdateCharacter(false, false);
+        PHPMgr.GetCharacterState();
     }
 
     private static void WarnOfFullBags(PlayerData player)

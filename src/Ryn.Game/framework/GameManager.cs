@@ -96,7 +96,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         character.LastPlayTime = UtilitiesHelper.GetFormatTime(GameData.NowTime);
         PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterTime(character.LastPlayTime));
         GameData.userData.SetCharacter(character);
-        NubisMgr.Instance.UpdateUser(false);
+        NubisMgr.UpdateUser(false);
     }
 
     private static void GameStart()

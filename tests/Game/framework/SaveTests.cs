@@ -1,0 +1,187 @@
+using System.Text.Json.Nodes;
+
+namespace Ryn.Tests;
+
+public sealed class SaveTests : GameTest
+{
+    private readonly string path = SaveFiles.PathOf(GameData.MyCharacter);
+
+    private static GameManager Manager => GameManager.Instance;
+
+    [Fact]
+    public void ClosingTheWindowKeepsEveryCounter()
+    {
+        var counters = GameData.RTData;
+        var next = 11;
+        foreach (var field in typeof(RunTimeData).GetFields())
+        {
+            if (field.GetValue(counters) is Array array)
+                array.SetValue(next++, array.Length - 1);
+            else if (field.FieldType.IsPrimitive)
+                field.SetValue(counters, next++);
+        }
+
+        (counters.Money, counters.GodMoney, counters.Exp, GameData.PetId, GameData.EquipId) = (5_000_000_000, 7, 1.5f, 8, 9);
+        var (before, name) = (JsonCodec.Write(counters), GameData.playerData.Name);
+        Reopen();
+        Assert.Equal(before, JsonCodec.Write(GameData.RTData));
+        Assert.Equal((8, 9, name), (GameData.PetId, GameData.EquipId, GameData.playerData.Name));
+    }
+
+    [Fact]
+    public void AnEmptyFileIsANewGame()
+    {
+        GameData.RTData.Fame = 5;
+        Reopen(() => File.WriteAllText(path, "\n"));
+        var player = GameData.playerData;
+        Assert.Equal((0, GameData.MyCharacter.IconId + 9990), (GameData.RTData.Fame, player.Id));
+        Assert.Equal(player.Id, App.Settings.GetInt("PlayerId"));
+        Assert.Equal((24, 3), (player.Hatchs.Count, player.Hatchs.Count(slot => slot.IsUnlocked)));
+    }
+
+    [Fact]
+    public void AnOlderSaveLoadsWithWhatItHas()
+    {
+        var older = Edited(save =>
+        {
+            save["Player"]!.AsObject().Remove("HerbData");
+            save["ExtraData"]!["HouseLevel"] = new JsonArray(4, 2);
+        });
+        Reopen(() => File.WriteAllText(path, older));
+        Assert.Equal([4, 2, 0, 0, 0], GameData.RTData.HouseLevel);
+        Assert.Equal(-1, GameData.playerData.HerbData.RodId);
+    }
+
+    [Theory]
+    [InlineData("garbage", "存档已损坏")]
+    [InlineData("cut short", "存档已损坏")]
+    [InlineData("no player", "存档已损坏")]
+    [InlineData("long array", "存档已损坏")]
+    [InlineData("foreign", "存档身份识别错误！")]
+    public void ARejectedSaveIsNeverWrittenOver(string fault, string notice)
+    {
+        var content = fault switch
+        {
+            "cut short" => EncryptHelper.Encrypt(Manager.GetSaveStr())[..256],
+            "no player" => Edited(save => save["Player"] = null),
+            "long array" => Edited(save => save["ExtraData"]!["HouseLevel"] = new JsonArray(1, 2, 3, 4, 5, 6)),
+            "foreign" => Edited(save => (save["Id"], save["Player"]!["Level"]) = (-7, 50)),
+            _ => "不是存档",
+        };
+        Reopen(() => File.WriteAllText(path, content));
+        Assert.True(game.Sees(notice));
+        game.Run(70, frameTime: 1);
+        GameManager.Save();
+        App.Quit();
+        Assert.False(Manager.isInit);
+        Assert.NotEqual(50, GameData.RTData.Level);
+        Assert.Equal(content, File.ReadAllText(path));
+        Assert.False(File.Exists(Manager.FullSavePath(true)));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsRestoredFromItsBackupOnlyWhenThePlayerAgrees()
+    {
+        GameData.RTData.Fame = 42;
+        Manager.SaveSave();
+        Reopen(() => File.WriteAllText(path, "坏"));
+        game.Click("取消");
+        game.Click("确定");
+        Assert.True(App.HasQuit);
+        Assert.Equal("坏", File.ReadAllText(path));
+
+        Reopen();
+        game.Click("确定");
+        Assert.True(Manager.isInit);
+        Assert.Equal(42, GameData.RTData.Fame);
+        Assert.Equal("坏", File.ReadAllText(path + ".damaged1"));
+    }
+
+    [Fact]
+    public void CheckingABackupLeavesTheRunningCounters()
+    {
+        Manager.SaveSave();
+        (GameData.playerData.Level, GameData.playerData.Tp) = (30, 17);
+        Assert.True(SaveFiles.HasSoundBackup(GameData.MyCharacter));
+        Assert.Equal((30, 17), (GameData.playerData.Level, GameData.playerData.Tp));
+    }
+
+    [Fact]
+    public void AnOldSaveIsKeptUntilItIsMovedAndSavingGoesOn()
+    {
+        var (key, old) = (GameManager.OldPath(), Edited(save => save["ExtraData"]!["Fame"] = 77));
+        App.Settings.SetString(key, old);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Reopen();
+        Assert.False(Manager.isInit);
+        Assert.True(App.Settings.HasKey(key));
+
+        obstacle.Delete();
+        Reopen();
+        Assert.False(App.Settings.HasKey(key));
+        GameData.RTData.Fame++;
+        Reopen();
+        Assert.Equal(78, GameData.RTData.Fame);
+    }
+
+    [Fact]
+    public void AnInstalledSaveOutlastsTheTickAndQuitting()
+    {
+        var text = Manager.GetSaveStr();
+        Manager.SaveGame(text, true);
+        game.Run(4);
+        App.Quit();
+        Assert.Equal(text, Manager.GetSave());
+    }
+
+    [Fact]
+    public void AFailingDiskIsReportedOncePerOutage()
+    {
+        for (var outage = 1; outage <= 2; outage++)
+        {
+            var obstacle = Directory.CreateDirectory(path + ".tmp");
+            game.Run(10);
+            Assert.Equal(outage, game.Messages.Count(message => message.Contains("保存失败")));
+            obstacle.Delete();
+            game.Run(4);
+        }
+    }
+
+    [Theory]
+    [InlineData("../u1")]
+    [InlineData("a\\b")]
+    [InlineData("C:u1")]
+    [InlineData("")]
+    public void AUserIdThatCouldChangeThePathStopsTheStart(string objectId)
+    {
+        Reopen(() => GameData.userData.objectId = objectId);
+        Assert.False(Manager.isInit);
+        Assert.True(game.Sees("账号信息异常"));
+    }
+
+    [Fact]
+    public void AFailingStepAfterLoadingIsLoggedAndTheGameStarts()
+    {
+        Reopen(() => GameData.userData.Characters = "[");
+        Assert.True(Manager.isInit);
+        Assert.Contains(game.DebugLines, line => line.Contains("JsonException"));
+    }
+
+    private static string Edited(Action<JsonNode> edit)
+    {
+        var save = JsonNode.Parse(Manager.GetSaveStr())!;
+        edit(save);
+        return EncryptHelper.Encrypt(save.ToJsonString());
+    }
+
+    /// <summary>Closes the game and enters it again with the same character, whether or not it then starts.</summary>
+    private void Reopen(Action? meanwhile = null)
+    {
+        var chosen = (GameData.userData, GameData.MyCharacter, GameData.NowTime);
+        game.Restart();
+        (GameData.userData, GameData.MyCharacter, GameData.NowTime) = chosen;
+        meanwhile?.Invoke();
+        Stage.LoadScene(Boot.GameScene);
+        game.Step(40);
+    }
+}
