@@ -4,7 +4,9 @@ namespace Ryn.Tests;
 
 public sealed class SaveTests : GameTest
 {
-    private readonly string path = SaveFiles.PathOf(GameData.MyCharacter);
+    private readonly string path;
+
+    public SaveTests() => path = SaveFiles.PathOf(GameData.MyCharacter);
 
     private static GameManager Manager => GameManager.Instance;
 
@@ -177,11 +179,11 @@ public sealed class SaveTests : GameTest
     /// <summary>Closes the game and enters it again with the same character, whether or not it then starts.</summary>
     private void Reopen(Action? meanwhile = null)
     {
-        var chosen = (GameData.userData, GameData.MyCharacter, GameData.NowTime);
+        var character = GameData.MyCharacter;
         game.Restart();
-        (GameData.userData, GameData.MyCharacter, GameData.NowTime) = chosen;
+        game.LogIn();
+        GameData.MyCharacter = character;
         meanwhile?.Invoke();
-        Stage.LoadScene(Boot.GameScene);
-        game.Step(40);
+        game.LoadGameScene();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class GameHarness
     public const string Password = "secret1";
     public const string CharacterName = "沈听雪";
 
+    private const int StartUpFrames = 40;
     private static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(30);
 
     private GameServer? server;
@@ -101,12 +102,16 @@ public sealed partial class GameHarness
     /// <summary>Lets the replies to the requests made so far arrive, in a frame that takes no time.</summary>
     public void Settle() => Step(1, frameTime: 0);
 
-    private void LoadGameScene()
+    /// <summary>Starts the game with the current character.</summary>
+    public void LoadGameScene()
     {
         GameData.sysData.Area = GameData.MyCharacter.Area;
         SystemData.SaveSystem();
         Stage.LoadScene(Boot.GameScene);
-        EventManager.DispachEvent(EventCode.EVENT_START, new EventPanelDto());
+
+        // A rejected save never finishes starting.
+        for (var frame = 0; frame < StartUpFrames && !GameManager.Instance.isInit; frame++)
+            Settle();
         Settle();
     }
 
