@@ -3,9 +3,6 @@ namespace Ryn.Lab;
 /// <summary>The messages, the common popups and the kit.</summary>
 internal static class FrameworkShots
 {
-    [Shot("title")]
-    private static void Title(GameHarness game) => game.Step();
-
     [Shot("messages")]
     private static void Messages(GameHarness game)
     {

@@ -10,7 +10,4 @@ public static class TitleArt
             Kit.Heading("江\n湖", size: 29, Palette.Paper).Set<Text>(seal => seal.LineSpacing = 1.15f).Pad(6).Boxed(Palette.Cinnabar, radius: 4))
             .Gap(16).At(Anchor.TopLeft, 124, 118),
         Kit.Label(GameData.GameVersion, Palette.Faint, Kit.SmallSize).At(Anchor.BottomLeft, 24, -14)).Fill();
-
-    [Template("Scenes/" + Boot.TitleScene)]
-    private static Node Scene() => Kit.Stack(Kit.Stack(Layout()).Named("BasicUI").Fill()).With(new UIMain());
 }

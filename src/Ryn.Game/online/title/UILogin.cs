@@ -1,0 +1,145 @@
+namespace Ryn;
+
+/// <summary>The title screen: it shakes hands with the server, keeps the clock running, and leads to the account and its characters.</summary>
+public sealed partial class UILogin : Component
+{
+    private const float TipInterval = 4;
+    private const float GateMessageTime = 10;
+
+    private static readonly string[] Tips =
+    [
+        "三十年河东，三十年河西，莫欺少年穷",
+        "十年磨一剑，霜刃未曾试",
+        "剑气纵横三万里，一剑光寒十九洲",
+        "但使龙城飞将在，不教胡马度阴山",
+        "谁怕！一蓑烟雨任平生",
+        "神剑冲霄去，谁为平不平",
+        "世无知剑人，太阿混凡铁",
+        "平生耻学一人敌，胸中耿耿谁能知",
+        "手持三尺定山河，四海为家共饮和",
+        "一箫一剑平生意，不负狂名十五年",
+        "莫愁前路无知己，天下谁人不识君",
+    ];
+
+    private bool isGetTime;
+
+    protected override void OnStart()
+    {
+        loginPanel.Hide();
+        loginPanel.SetMaskAction(loginPanel.Hide);
+        newBtn.Clicked += NewGame;
+        quitBtn.Clicked += () => MessageHelper.ShowConfirm("确定要退出游戏吗？", App.Quit);
+        loginBtn.Clicked += Login;
+        loginConfirmBtn.Clicked += LoginConfirm;
+        passInput.Submitted += LoginConfirm;
+        accountInput.Submitted += () => Keyboard.Focus = passInput;
+        repairSaveBtn.Clicked += () => MessageHelper.ShowConfirm(
+            "你确定要修复存档吗？这是当你加载游戏发生错误时才使用的，会让你的存档回滚到之前的备份，如果游戏没有错误无需修复！", RepairSave);
+        noticeBtn.Clicked += ShowNotice;
+        this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnTimeGet);
+        SystemData.LoadSystem();
+        PHPMgr.InitGet();
+        RandomTip();
+        Every(TipInterval, TipInterval, RandomTip);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isGetTime)
+            GameData.NowTime = GameData.NowTime.AddSeconds(Time.Delta);
+    }
+
+    private void RandomTip() => tipText.Value = Tips[Random.Shared.Next(Tips.Length)];
+
+    private void OnTimeGet(EventOnlineDto reply)
+    {
+        if (reply.Receiver != PHPMgr.InitStr)
+            return;
+        var fields = reply.Action == "成功" ? reply.Content.Split('|') : [];
+        switch (new Handshake(fields))
+        {
+            case { Version: > GameData.Version }:
+                CloseGate("OldVersion", "游戏已更新，请到应用商店或官方群更新最新版本！");
+                break;
+            case { Version: not null, IsUnderMaintenance: true, MaintenanceEnd: var end }:
+                CloseGate("ServerRepair", "服务器升级维护中，预计维护完毕时间：" + end);
+                break;
+            case { Version: not null, ServerTime: { } now, Areas.Count: > 0 }:
+                (GameData.NowTime, GameData.InitData, isGetTime) = (now, fields, true);
+                break;
+            default:
+                MessageHelper.ShowAlert("发生未知错误，系统初始化失败，即将重试……");
+                UtilitiesHelper.CreateProcess("InitFail", "正在重试中", 2, PHPMgr.InitGet);
+                break;
+        }
+    }
+
+    // No reply ever comes for a gate's overlay, so it covers the screen for good.
+    private static void CloseGate(string gate, string reason)
+    {
+        PHPMgr.CreateWait(gate, false);
+        MessageHelper.ShowInfo(reason, GateMessageTime, isFirst: true);
+    }
+
+    private void ShowNotice()
+    {
+        if (HasReachedServer())
+            GameManager.Open<UIActivityPanel>(noticePanel);
+    }
+
+    private void Login()
+    {
+        if (IsAlreadyLoggedIn())
+            return;
+        if (GameData.sysData.Account is { Length: > 0 } account)
+            (accountInput.Value, passInput.Value) = (account, App.Credentials.Get(account) ?? "");
+        loginPanel.Show();
+        Keyboard.Focus = accountInput.Value == "" ? accountInput : passInput;
+    }
+
+    private void LoginConfirm()
+    {
+        if (IsAlreadyLoggedIn() || !AccountForm.IsFilledIn(accountInput, passInput))
+            return;
+        loginPanel.Hide();
+        NubisMgr.Login(accountInput.Value, passInput.Value);
+    }
+
+    private void NewGame()
+    {
+        if (HasUsableAccount() && HasReachedServer())
+            GameManager.Open<CharacterPanel>(characterPanel);
+    }
+
+    private static void RepairSave()
+    {
+        if (!HasUsableAccount())
+            return;
+        if (GameData.userData.ReadCharacters().TryGetValue(GameData.sysData.Area, out var character))
+            SaveFiles.Restore(character);
+        else
+            MessageHelper.ShowAlert("没有找到存档！");
+    }
+
+    private static bool IsAlreadyLoggedIn()
+    {
+        if (NubisMgr.IsLogin)
+            MessageHelper.ShowAlert("你已登录！");
+        return NubisMgr.IsLogin;
+    }
+
+    private static bool HasUsableAccount()
+    {
+        var obstacle = !NubisMgr.IsLogin ? "请登录账号！" : !SaveFiles.IsSafeId(GameData.userData.objectId) ? "账号数据异常，无法读取存档！" : null;
+        if (obstacle is not null)
+            MessageHelper.ShowAlert(obstacle);
+        return obstacle is null;
+    }
+
+    private bool HasReachedServer()
+    {
+        if (!isGetTime)
+            MessageHelper.ShowAlert("尚未连上服务器，请稍候再试！");
+        return isGetTime;
+    }
+}

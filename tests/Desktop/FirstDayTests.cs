@@ -1,0 +1,47 @@
+namespace Ryn.Tests.Desktop;
+
+/// <summary>A new player's road through the real window, against the server inside the program.</summary>
+public sealed class FirstDayTests
+{
+    private const string Name = "沈听霜";
+
+    [WindowFact]
+    public void ANewPlayerSignsUpCreatesACharacterAndFindsTheSameSaveNextTime()
+    {
+        using var window = new RealWindow();
+        window.Start();
+        window.Click("注册");
+        window.WaitFor("确认注册");
+        window.Type("shaoxia\tsecret66");
+        window.Click("确认注册");
+        window.WaitFor("注册成功");
+        OpenCharacters(window);
+        window.Click("新建角色");
+        window.WaitFor("创建角色");
+        window.Type(Name);
+        window.WaitFor(Name);
+        window.Click("创建角色");
+        var (file, first) = PlayAndClose(window);
+        Assert.Equal(Name, (string?)first["Player"]!["Name"]);
+
+        // A new game would start with other savings.
+        first["ExtraData"]!["Money"] = 4321;
+        File.WriteAllText(file, Encipher(first));
+
+        window.Start();
+        OpenCharacters(window);
+        var written = File.GetLastWriteTimeUtc(file);
+        var (sameFile, second) = PlayAndClose(window);
+        Assert.Equal(file, sameFile);
+        Assert.True(File.GetLastWriteTimeUtc(file) > written);
+        Assert.Equal(4321, (int)second["ExtraData"]!["Money"]!);
+    }
+
+    private static void OpenCharacters(RealWindow window)
+    {
+        ClickButton(window, "登录");
+        window.Click("确认登录");
+        window.WaitFor("登录成功");
+        window.Click("开始游戏");
+    }
+}

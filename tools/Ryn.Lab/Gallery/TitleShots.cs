@@ -1,0 +1,55 @@
+namespace Ryn.Lab;
+
+/// <summary>The title screen, its forms and the character screen.</summary>
+internal static class TitleShots
+{
+    [Shot("title")]
+    private static void Title(GameHarness game) => game.AwaitReplies();
+
+    [Shot("title-signup")]
+    private static void SignUp(GameHarness game) => Open(game, "注册");
+
+    [Shot("title-notice")]
+    private static void Notice(GameHarness game) => Open(game, "公告");
+
+    [Shot("title-rate")]
+    private static void Rate(GameHarness game) => Open(game, "捧个场");
+
+    [Shot("title-login")]
+    private static void Login(GameHarness game)
+    {
+        game.SignUp();
+        game.Click("登录");
+    }
+
+    [Shot("characters-none")]
+    private static void NoCharacter(GameHarness game)
+    {
+        game.SignUp();
+        game.LogIn();
+        game.Run(5, frameTime: 0.1f);
+        game.Click("开始游戏");
+    }
+
+    [Shot("characters-new")]
+    private static void NewCharacter(GameHarness game)
+    {
+        NoCharacter(game);
+        game.Click("新建角色");
+        game.Click(game.Shown<Toggle>().ElementAt(5));
+        game.Type(game.Top<InputField>(), "沈听霜");
+    }
+
+    [Shot("characters")]
+    private static void Character(GameHarness game)
+    {
+        NoCharacter(game);
+        game.CreateCharacter("陆问舟");
+    }
+
+    private static void Open(GameHarness game, string button)
+    {
+        game.AwaitReplies();
+        game.Click(button);
+    }
+}
