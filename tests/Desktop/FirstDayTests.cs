@@ -1,15 +1,18 @@
+using System.Text.Json.Nodes;
+
 namespace Ryn.Tests.Desktop;
 
 /// <summary>A new player's road through the real window, against the server inside the program.</summary>
 public sealed class FirstDayTests
 {
     private const string Name = "沈听霜";
+    private const string Key = "FirstDayAtBridge";
 
     [WindowFact]
     public void ANewPlayerSignsUpCreatesACharacterAndFindsTheSameSaveNextTime()
     {
         using var window = new RealWindow();
-        window.Start();
+        window.Start("--CipherKey", Key);
         window.Click("注册");
         window.WaitFor("确认注册");
         window.Type("shaoxia\tsecret66");
@@ -26,9 +29,9 @@ public sealed class FirstDayTests
 
         // A new game would start with other savings.
         first["ExtraData"]!["Money"] = 4321;
-        File.WriteAllText(file, Encipher(first));
+        File.WriteAllText(file, EncryptHelper.Encrypt(first.ToJsonString(), Key));
 
-        window.Start();
+        window.Start("--CipherKey", Key);
         OpenCharacters(window);
         var written = File.GetLastWriteTimeUtc(file);
         var (sameFile, second) = PlayAndClose(window);
@@ -39,9 +42,21 @@ public sealed class FirstDayTests
 
     private static void OpenCharacters(RealWindow window)
     {
-        ClickButton(window, "登录");
+        window.Click("登录");
         window.Click("确认登录");
         window.WaitFor("登录成功");
         window.Click("开始游戏");
+    }
+
+    private static (string File, JsonNode Save) PlayAndClose(RealWindow window)
+    {
+        window.WaitFor("角色名:" + Name);
+        window.Click("进入游戏");
+        window.WaitUntil(() => window.Texts.Any(shown => shown.Text == "冒险"), "the main screen");
+        var (code, errors) = window.Close();
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("error:", errors);
+        var file = Assert.Single(Directory.GetFiles(window.DataDir, "*_0_*.json"), path => !path.EndsWith("_Back.json"));
+        return (file, JsonNode.Parse(EncryptHelper.Decrypt(File.ReadAllText(file), Key))!);
     }
 }

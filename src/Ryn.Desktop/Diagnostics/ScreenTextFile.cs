@@ -36,7 +36,8 @@ internal sealed class ScreenTextFile(string path)
         {
             if (WordsOf(node) is not { Length: > 0 } words || CentreInView(node) is not { } centre)
                 continue;
-            var isCovered = Pointer.NodeAt(centre) is { } hit && !hit.IsWithin(node) && nodes.IndexOf(hit) > depth;
+            // A waiting overlay covers the screen before it can be seen.
+            var isCovered = Pointer.NodeAt(centre) is { } hit && !hit.IsWithin(node) && (!hit.IsVisible || nodes.IndexOf(hit) > depth);
             var pixel = viewport.ToPixels(new Rect(centre, Vector2.Zero));
             yield return $"{(int)pixel.X}\t{(int)pixel.Y}\t{(isCovered ? "covered" : "front")}\t{words.ReplaceLineEndings(" ")}";
         }

@@ -9,6 +9,8 @@ public sealed partial class GameManager
 
     public static void LoadIconByRe(string path, Image image) => image.Sprite = LoadIconByRe(path);
 
+    public static Sprite? LoadNpcIcon(int id) => LoadIconByRe($"{GameData.NpcIcon}AAA{id}");
+
     /// <summary>Opens the panel of that name in the panel layer and returns its component.</summary>
     public static T Open<T>(string name) where T : Component => CreateByRePrefab(name, GameData.UIParent).Get<T>();
 

@@ -1,4 +1,4 @@
-namespace Ryn.Tests.Game;
+namespace Ryn.Tests;
 
 public sealed class TitleTests : GameTest
 {

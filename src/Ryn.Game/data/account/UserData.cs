@@ -15,10 +15,13 @@ public class UserData : CloudUser
     public string State { get; set; } = NormalState;
     public string Permission { get; set; } = "";
 
+    /// <summary>The account's characters by area, in the order in which they were entered.</summary>
+    public Dictionary<int, CharacterData> ReadCharacters() => JsonCodec.Read<Dictionary<int, CharacterData>>(Characters);
+
     /// <summary>Enters the character under its area, keeping those of the other areas.</summary>
     public void SetCharacter(CharacterData character)
     {
-        var characters = JsonCodec.Read<Dictionary<int, CharacterData>>(Characters);
+        var characters = ReadCharacters();
         characters[character.Area] = character;
         Characters = JsonCodec.Write(characters);
     }

@@ -108,7 +108,7 @@ public sealed partial class CharacterPanel : UIBase
     {
         switch (reply.Receiver, reply.Action)
         {
-            case (PHPMgr.CheckNameStr, "成功") when int.TryParse(reply.Content, out var namesakes):
+            case (PHPMgr.CheckNameStr, OnlineReply.Success) when int.TryParse(reply.Content, out var namesakes):
                 if (namesakes > 0)
                     MessageHelper.ShowAlert("该角色名已存在，请重新取名！", isFirst: true);
                 else
@@ -117,12 +117,12 @@ public sealed partial class CharacterPanel : UIBase
             case (PHPMgr.CheckNameStr, _):
                 MessageHelper.ShowAlert("发生未知错误！", isFirst: true);
                 break;
-            case (PHPMgr.NewCharacterStr, "成功"):
+            case (PHPMgr.NewCharacterStr, OnlineReply.Success):
                 characters[GameData.MyCharacter.Area] = GameData.MyCharacter;
                 GameData.userData.SetCharacter(GameData.MyCharacter);
                 NubisMgr.UpdateUser(false);
                 break;
-            case (PHPMgr.UpdateStr, "成功"):
+            case (PHPMgr.UpdateStr, OnlineReply.Success):
                 ShowForm(false);
                 UpdateUI();
                 break;

@@ -55,7 +55,7 @@ public sealed partial class UILogin : Component
     {
         if (reply.Receiver != PHPMgr.InitStr)
             return;
-        var fields = reply.Action == "成功" ? reply.Content.Split('|') : [];
+        var fields = reply.Action == OnlineReply.Success ? reply.Content.Split('|') : [];
         switch (new Handshake(fields))
         {
             case { Version: > GameData.Version }:
