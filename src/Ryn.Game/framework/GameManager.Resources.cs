@@ -4,12 +4,21 @@ namespace Ryn;
 public sealed partial class GameManager
 {
     public const string DefaultIcon = "Icons/AAADefault";
+    public const int FirstPlayerPortrait = 9990;
 
     public static Sprite? LoadIconByRe(string path) => App.Resources.LoadSprite(path) ?? App.Resources.LoadSprite(DefaultIcon);
 
     public static void LoadIconByRe(string path, Image image) => image.Sprite = LoadIconByRe(path);
 
-    public static Sprite? LoadNpcIcon(int id) => LoadIconByRe($"{GameData.NpcIcon}AAA{id}");
+    /// <summary>The portrait of a player, a person or a pet; a stranger's face when there is none.</summary>
+    public static void LoadNpcIcon(string name, Image image, int id)
+    {
+        var picture = id >= FirstPlayerPortrait ? "AAA" + id
+            : App.Resources.LoadSprite(GameData.NpcIcon + name) is not null ? name
+            : GameData.internalData.Pets.Any(pet => pet.Name == name) ? "Pets/" + name
+            : "AAAMale";
+        LoadIconByRe(GameData.NpcIcon + picture, image);
+    }
 
     /// <summary>Opens the panel of that name in the panel layer and returns its component.</summary>
     public static T Open<T>(string name) where T : Component => CreateByRePrefab(name, GameData.UIParent).Get<T>();

@@ -34,12 +34,12 @@ public sealed class CharacterPanelTests : GameTest
     public void ACharacterIsCreatedOncePerAreaUnderANameOfItsOwn()
     {
         game.Click("开始游戏");
-        game.CreateCharacter("");
-        game.CreateCharacter("沈|霜");
+        Create("");
+        Create("沈|霜");
         game.Click(game.Shown<Toggle>().Last());
-        game.CreateCharacter("沈听霜");
+        Create("沈听霜");
         Assert.True(game.Sees("角色名:沈听霜"));
-        game.CreateCharacter("陆问舟");
+        Create("陆问舟");
         game.Run(10, frameTime: 0.1f);
         Assert.Equal(["请输入角色名！", "角色名包含特殊符号！", "角色创建成功", "该区已有角色！"], game.Messages);
 
@@ -49,9 +49,9 @@ public sealed class CharacterPanelTests : GameTest
 
         game.Restart();
         game.SignUp("another");
-        game.LogIn();
+        game.LogIn("another");
         game.Click("开始游戏");
-        game.CreateCharacter("沈听霜");
+        Create("沈听霜");
         game.Run(10, frameTime: 0.1f);
         Assert.Equal("该角色名已存在，请重新取名！", game.Messages[^1]);
         Assert.Empty(GameData.userData.ReadCharacters());
@@ -92,7 +92,7 @@ public sealed class CharacterPanelTests : GameTest
     public void TheTitleScreenRepairsTheRememberedAreasSave()
     {
         game.Click("开始游戏");
-        game.CreateCharacter("沈听霜");
+        Create("沈听霜");
         game.Click("进入游戏");
         game.RunUntil(() => game.CanClick("冒险"));
         var (save, backup) = (SaveFiles.PathOf(GameData.MyCharacter), SaveFiles.PathOf(GameData.MyCharacter, isBack: true));
@@ -104,5 +104,14 @@ public sealed class CharacterPanelTests : GameTest
         game.Click("修复存档");
         game.Click("确定");
         Assert.Equal(File.ReadAllText(backup), File.ReadAllText(save));
+    }
+
+    private void Create(string name)
+    {
+        if (!game.CanClick("创建角色"))
+            game.Click("新建角色");
+        game.Type(game.Top<InputField>(), name);
+        game.Click("创建角色");
+        game.RunUntil(() => Stage.Find<UIWaitPanel>() is null);
     }
 }

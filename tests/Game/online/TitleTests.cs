@@ -2,7 +2,7 @@ namespace Ryn.Tests;
 
 public sealed class TitleTests : GameTest
 {
-    public TitleTests() : base(enterGame: false) => game.AwaitReplies();
+    public TitleTests() : base(enterGame: false) => game.Settle();
 
     [Theory]
     [InlineData("11|新告示|1|明早|2030-01-02 03:04:05|[\"霜桥\"]", "游戏已更新，请到应用商店或官方群更新最新版本！")]
@@ -50,7 +50,11 @@ public sealed class TitleTests : GameTest
     [InlineData("ab", "123456", "注册成功")]
     public void TheSignUpFormStopsAtItsFirstObjection(string account, string password, string message)
     {
-        game.SignUp(account, password);
+        game.Click("注册");
+        game.Type("不含特殊符号", account);
+        game.Type("至少6位", password);
+        game.Click("确认注册");
+        game.Step(2);
         Assert.Equal([message], game.Messages);
         Assert.Equal(message != "注册成功", game.CanClick("确认注册"));
     }
@@ -63,7 +67,9 @@ public sealed class TitleTests : GameTest
         game.Click("确认登录");
         game.ClickMask();
         game.SignUp();
-        game.LogIn();
+        game.Click("登录");
+        game.Click("确认登录");
+        game.Settle();
         game.Click("登录");
         game.Run(10, frameTime: 0.1f);
         Assert.Equal(["请登录账号！", "请输入账号！", "注册成功", "登录成功", "你已登录！"], game.Messages);

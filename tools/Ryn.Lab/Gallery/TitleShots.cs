@@ -4,7 +4,7 @@ namespace Ryn.Lab;
 internal static class TitleShots
 {
     [Shot("title")]
-    private static void Title(GameHarness game) => game.AwaitReplies();
+    private static void Title(GameHarness game) => game.Settle();
 
     [Shot("title-signup")]
     private static void SignUp(GameHarness game) => Open(game, "注册");
@@ -43,13 +43,16 @@ internal static class TitleShots
     [Shot("characters")]
     private static void Character(GameHarness game)
     {
-        NoCharacter(game);
-        game.CreateCharacter("陆问舟");
+        game.EnterGame();
+        game.Restart();
+        game.LogIn();
+        game.Run(5, frameTime: 0.1f);
+        game.Click("开始游戏");
     }
 
     private static void Open(GameHarness game, string button)
     {
-        game.AwaitReplies();
+        game.Settle();
         game.Click(button);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class GameHarness
     public void Continue()
     {
         LogIn(GameData.sysData.Account);
-        GameData.MyCharacter = JsonCodec.Read<Dictionary<int, CharacterData>>(GameData.userData.Characters)[GameData.sysData.Area];
+        GameData.MyCharacter = GameData.userData.ReadCharacters()[GameData.sysData.Area];
         LoadGameScene();
     }
 

@@ -3,8 +3,6 @@ namespace Ryn;
 /// <summary>The character screen: one character to an area, to create, to start over with, or to enter the game with.</summary>
 public sealed partial class CharacterPanel : UIBase
 {
-    private const int FirstPortrait = 9990;
-
     private List<string> Areas = [];
     private Dictionary<int, CharacterData> characters = [];
     private int areaNow;
@@ -37,7 +35,7 @@ public sealed partial class CharacterPanel : UIBase
         this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnWebGet);
     }
 
-    private static void ShowPortrait(int iconId, Image image) => image.Sprite = GameManager.LoadNpcIcon(FirstPortrait + iconId);
+    private static void ShowPortrait(int iconId, Image image) => GameManager.LoadNpcIcon("", image, GameManager.FirstPlayerPortrait + iconId);
 
     private void GetAreaCharacter(int index, string text)
     {

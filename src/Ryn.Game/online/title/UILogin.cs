@@ -6,21 +6,7 @@ public sealed partial class UILogin : Component
     private const float TipInterval = 4;
     private const float GateMessageTime = 10;
 
-    private static readonly string[] Tips =
-    [
-        "三十年河东，三十年河西，莫欺少年穷",
-        "十年磨一剑，霜刃未曾试",
-        "剑气纵横三万里，一剑光寒十九洲",
-        "但使龙城飞将在，不教胡马度阴山",
-        "谁怕！一蓑烟雨任平生",
-        "神剑冲霄去，谁为平不平",
-        "世无知剑人，太阿混凡铁",
-        "平生耻学一人敌，胸中耿耿谁能知",
-        "手持三尺定山河，四海为家共饮和",
-        "一箫一剑平生意，不负狂名十五年",
-        "莫愁前路无知己，天下谁人不识君",
-    ];
-
+    private readonly IReadOnlyList<Tip> Tips = ContentList.Load<Tip>("TitleTips");
     private bool isGetTime;
 
     protected override void OnStart()
@@ -49,7 +35,7 @@ public sealed partial class UILogin : Component
             GameData.NowTime = GameData.NowTime.AddSeconds(Time.Delta);
     }
 
-    private void RandomTip() => tipText.Value = Tips[Random.Shared.Next(Tips.Length)];
+    private void RandomTip() => tipText.Value = Tips[Random.Shared.Next(Tips.Count)].Text;
 
     private void OnTimeGet(EventOnlineDto reply)
     {
@@ -142,4 +128,6 @@ public sealed partial class UILogin : Component
             MessageHelper.ShowAlert("尚未连上服务器，请稍候再试！");
         return isGetTime;
     }
+
+    private sealed record Tip(string Text);
 }
