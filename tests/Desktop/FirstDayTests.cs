@@ -6,13 +6,13 @@ namespace Ryn.Tests.Desktop;
 public sealed class FirstDayTests
 {
     private const string Name = "沈听霜";
-    private const string Key = "FirstDayAtBridge";
+    private static readonly string Key = ShippedSettings.Values[EncryptHelper.KeySetting]!;
 
     [WindowFact]
     public void ANewPlayerSignsUpCreatesACharacterAndFindsTheSameSaveNextTime()
     {
         using var window = new RealWindow();
-        window.Start("--CipherKey", Key);
+        window.Start();
         window.Click("注册");
         window.WaitFor("确认注册");
         window.Type("shaoxia\tsecret66");
@@ -31,7 +31,7 @@ public sealed class FirstDayTests
         first["ExtraData"]!["Money"] = 4321;
         File.WriteAllText(file, EncryptHelper.Encrypt(first.ToJsonString(), Key));
 
-        window.Start("--CipherKey", Key);
+        window.Start();
         OpenCharacters(window);
         var written = File.GetLastWriteTimeUtc(file);
         var (sameFile, second) = PlayAndClose(window);
