@@ -22,6 +22,17 @@ public sealed class TickTests : GameTest
     }
 
     [Fact]
+    public void TheTenthTickFetchesTheServersTime()
+    {
+        var start = GameData.NowTime;
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Tick(10);
+        Assert.Equal(start.AddSeconds(10), GameData.NowTime);
+        game.Settle();
+        Assert.True(GameData.NowTime > start.AddHours(1));
+    }
+
+    [Fact]
     public void TheMinutesGainsAndTheBackupComeEverySixtyFirstTick()
     {
         var player = GameData.playerData;
