@@ -24,6 +24,11 @@ public sealed class GameServer : IAsyncDisposable
         new UserService(database, settings, clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
+        new RankPages(database).Map(router);
+        new MailPages(database).Map(router);
+        new ChatPages(database, clock).Map(router);
+        new CodePages(database).Map(router);
+        new SavePages(database, clock).Map(router);
 
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         app = builder.Build();

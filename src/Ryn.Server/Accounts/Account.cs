@@ -4,6 +4,7 @@ namespace Ryn.Server;
 internal sealed class Account
 {
     public const string Normal = "0";
+    public const string Muted = "1";
     public const string Banned = "2";
 
     public long Id { get; init; }

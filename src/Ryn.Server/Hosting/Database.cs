@@ -11,6 +11,9 @@ internal sealed class Database : IDisposable
         Sessions.Schema,
         Characters.Schema,
         Mailbox.Schema,
+        ChatPages.Schema,
+        RedeemCodes.Schema,
+        SavePages.Schema,
     ];
 
     private readonly string connectionString;
