@@ -41,6 +41,7 @@ public class RankPageTests : CommunityTest
     private async Task Enter(string name, int area, int level, string battleNum, string equip, string equipScore, int perception, int endless)
     {
         var (money, godMoney, token) = (0, 0, (await Join(name, area)).Token);
-        _ = (await Post("UpdateCharacter.php", new { area, name, level, battleNum, equip, equipScore, perception, endless, money, godMoney, token })).Ok;
+        var figures = new { area, name, level, battleNum, equip, equipScore, perception, endless, money, godMoney, token };
+        _ = (await Post("UpdateCharacter.php", figures)).Ok;
     }
 }

@@ -18,6 +18,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("ryn-server-").FullName;
 
+    protected TimeProvider Clock => clock;
+
     public Task InitializeAsync() => Restart();
 
     public async Task DisposeAsync()

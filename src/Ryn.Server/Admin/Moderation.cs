@@ -20,14 +20,7 @@ internal static class Moderation
     {
         if (target.WholeAccount is { } account)
             db.Execute("UPDATE Accounts SET State = @accountState WHERE Id = @Id", new { account.Id, accountState });
-
-        // The character screen goes by the copy of the state in the user record, where a ban would otherwise stay for ever.
         foreach (var character in target.Members)
-        {
-            db.Execute("""
-                UPDATE Characters SET State = @state, StateTime = @until WHERE Id = @Id;
-                UPDATE Accounts SET Characters = json_replace(Characters, @path, @state) WHERE Id = @AccountId;
-                """, new { character.Id, character.AccountId, state, until, path = $"$.\"{character.Area}\".State" });
-        }
+            db.Execute("UPDATE Characters SET State = @state, StateTime = @until WHERE Id = @Id", new { character.Id, state, until });
     }
 }
