@@ -21,7 +21,7 @@ public sealed partial class GameHarness
     /// <summary>Where the server keeps its database.</summary>
     public string ServerFolder => Path.Combine(root, "server");
 
-    /// <summary>Starts the server again after <see cref="StopServer"/>, on the same database and with <see cref="Settings"/> as they are now.</summary>
+    /// <summary>Starts a stopped server again, on the same database and with <see cref="Settings"/> as they are now.</summary>
     public void StartServer()
     {
         Directory.CreateDirectory(ServerFolder);

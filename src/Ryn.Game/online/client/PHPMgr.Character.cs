@@ -16,8 +16,10 @@ public sealed partial class PHPMgr
     public static void CheckCharacterName(string name, int area) =>
         Instance.StartRoutine(Ask("CheckName", CheckNameStr, [("Name", name), ("Area", area)]));
 
-    public IEnumerator<Wait> NewCharacter(string name, int area, int sex, int iconId) =>
-        Ask("NewCharacter", NewCharacterStr, [("Name", name), MyAccount, ("Area", area), ("Sex", sex), ("IconId", iconId), Token], CreationFailed, reply =>
+    public IEnumerator<Wait> NewCharacter(string name, int area, int sex, int iconId)
+    {
+        (string, object?)[] fields = [("Name", name), MyAccount, ("Area", area), ("Sex", sex), ("IconId", iconId), Token];
+        return Ask("NewCharacter", NewCharacterStr, fields, CreationFailed, reply =>
         {
             if (!int.TryParse(reply, out var id))
             {
@@ -27,9 +29,11 @@ public sealed partial class PHPMgr
             }
 
             MessageHelper.ShowInfo("角色创建成功", 1, isFirst: true);
-            GameData.MyCharacter = new CharacterData { Account = GameData.userData.username, Area = area, Sex = sex, IconId = iconId, Name = name, Id = id };
+            var account = GameData.userData.username;
+            GameData.MyCharacter = new CharacterData { Account = account, Area = area, Sex = sex, IconId = iconId, Name = name, Id = id };
             OnlineReply.Succeed(NewCharacterStr, reply);
         });
+    }
 
     public IEnumerator<Wait> UpdateCharacterTime(string time) => Ask("UpdateCharacterTime", "更新角色", [MyArea, ("Time", time), MyName, Token]);
 

@@ -14,8 +14,8 @@ public sealed partial class PHPMgr
     public static void RankGet(int kind, int area, int num) =>
         Instance.StartRoutine(Ask("GetRank", RankStr, [("Kind", kind), ("Num", num), ("Area", area)], "获取排行榜信息失败！"));
 
-    public static void ChatSend(string content) =>
-        Instance.StartRoutine(Ask("NewChat", ChatSendStr, [MyArea, MyName, ("Content", content), MyAccount, Token], "发送失败！", Toast("发送成功", ChatSendStr)));
+    public static void ChatSend(string content) => Instance.StartRoutine(
+        Ask("NewChat", ChatSendStr, [MyArea, MyName, ("Content", content), MyAccount, Token], "发送失败！", Toast("发送成功", ChatSendStr)));
 
     public static void ChatGet(int limit) => Instance.StartRoutine(Ask("GetChat", ChatStr, [("Limit", limit)], "获取聊天内容失败！"));
 

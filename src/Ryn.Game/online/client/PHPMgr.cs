@@ -39,7 +39,8 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
     /// <summary>A request that the player waits for.</summary>
     /// <param name="failureAlert">Shown when the request fails; without it the screen that asked has the word.</param>
     /// <param name="answered">Takes the reply and sends the outcome; without it the reply is passed on as it is.</param>
-    private static IEnumerator<Wait> Ask(string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null)
+    private static IEnumerator<Wait> Ask(
+        string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null)
     {
         CreateWait(receiver, canSkip: true);
         var request = Post(page, fields, reply =>

@@ -1,0 +1,75 @@
+namespace Ryn.Tests;
+
+public sealed class AccountTests() : GameTest(enterGame: false)
+{
+    [Fact]
+    public void SigningUpRemembersTheAccountWithoutLoggingIn()
+    {
+        game.Draws.Always = 1;
+        NubisMgr.Signup("无名", "p&ss=w 1", "");
+        game.Settle();
+        Assert.Equal(["注册成功"], game.Messages);
+        Assert.False(NubisMgr.IsLogin);
+
+        game.Restart();
+        NubisMgr.Login(GameData.sysData.Account, App.Credentials.Get("无名")!);
+        game.Settle();
+        var user = GameData.userData;
+        Assert.Equal(("无名", "No9999999999@mail.invalid", App.DeviceId, "{}"), (user.username, user.email, user.Identity, user.Characters));
+    }
+
+    [Theory]
+    [InlineData(GameHarness.Account, "other@example.com", "用户名已被占用")]
+    [InlineData("other", GameHarness.Account + "@example.com", "该邮箱已被使用")]
+    [InlineData("other", "nowhere", "邮箱不可用")]
+    public void ARefusedSignUpSaysWhy(string account, string email, string reason)
+    {
+        game.SignUp();
+        NubisMgr.Signup(account, GameHarness.Password, email);
+        game.Settle();
+        Assert.Equal("注册失败, 失败原因为： " + reason, game.Messages[^1]);
+        Assert.Equal(GameHarness.Account, GameData.sysData.Account);
+        Assert.Empty(Stage.Root.All<UIWaitPanel>());
+    }
+
+    [Fact]
+    public void AnOutageIsNotTakenForAWrongPassword()
+    {
+        NubisMgr.Login("nobody", "secret1");
+        game.StopServer();
+        NubisMgr.Login("nobody", "secret1");
+        game.Settle();
+        Assert.Equal(["登录失败, 失败原因为： 用户名或密码错误", "登录失败, 失败原因为： 无法连接服务器"], game.Messages);
+        Assert.False(NubisMgr.IsLogin);
+    }
+
+    [Fact]
+    public void TheCharactersOfEveryAreaFollowTheAccountToAnotherDevice()
+    {
+        game.SignUp();
+        game.LogIn();
+        game.CreateCharacter("甲", area: 0);
+        game.CreateCharacter("乙", area: 2);
+
+        game.SwitchDevice("second");
+        Assert.Equal("", GameData.sysData.Account);
+        game.LogIn();
+        var characters = JsonCodec.Read<Dictionary<int, CharacterData>>(GameData.userData.Characters);
+        Assert.Equal([(0, "甲"), (2, "乙")], characters.Select(entry => (entry.Key, entry.Value.Name)));
+    }
+
+    [Fact]
+    public void AClosedAreaTakesNoCharacter()
+    {
+        game.StopServer();
+        game.Settings["ClosedAreas"] = "1";
+        game.StartServer();
+        game.SignUp();
+        game.LogIn();
+        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.NewCharacter("甲", area: 1, sex: 0, iconId: 0));
+        game.Settle();
+        Assert.Equal("该区不再开放新角色创建，请前往其他区创建！", game.Messages[^1]);
+        Assert.NotEqual("甲", GameData.MyCharacter?.Name);
+        Assert.Empty(Stage.Root.All<UIWaitPanel>());
+    }
+}
