@@ -28,6 +28,7 @@ public sealed partial class GameManager
         GameData.playerData = save.Player;
         save.ExtraData.Load();
         hasPlayer = true;
+        SkillManager.ClampLevels();
         MyHelper.AddHour(0);
         GameStart();
         return true;

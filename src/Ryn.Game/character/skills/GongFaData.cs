@@ -1,8 +1,10 @@
 namespace Ryn;
 
 /// <summary>The template of a technique, which adds to its learner's attributes.</summary>
-public sealed partial class GongFaData : ObjectBase
+public sealed class GongFaData : ObjectBase
 {
+    public const string TeachesSkill = "学会技能";
+
     public ElementType GongFaType;
     public string Description = "";
 
@@ -14,4 +16,11 @@ public sealed partial class GongFaData : ObjectBase
 
     /// <summary>Attribute names, each with one value per level.</summary>
     public List<StringToFloatArray> Add = [];
+
+    /// <summary>The skill points that leaving each level costs. The last entry belongs to the highest level and is never paid.</summary>
+    public int[] GetNeed() => NeedPoints.Length > 0 ? NeedPoints : SkillFormulas.Points(this);
+
+    public string GetTypeName() => GongFaType.DisplayName();
+
+    public string GetSpecialInfo(string from, string a) => from == TeachesSkill ? SkillManager.GetSkillByName(a)?.ColorName() ?? "" : "";
 }

@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>One effect of a skill.</summary>
-public sealed partial class SkillEffectData
+public sealed class SkillEffectData
 {
     /// <summary>Whom it reaches: 0 some allies, 1 some enemies, 2 the user, 3 all allies, 4 all enemies.</summary>
     public int SkillObject;
