@@ -55,6 +55,36 @@ public sealed class Pet : Npc, IJsonOnDeserializing
         return (int)(MathF.Round(square * weight / (square / 1500 + 6) + 25 * (level + 1)) + 100);
     }
 
+    /// <summary>Spends experience on one level, which also heals the pet.</summary>
+    public void ActionUpgrade(bool show)
+    {
+        if (Level >= MaxLevel)
+        {
+            if (show)
+                MessageHelper.ShowInfo("已达到当前最高等级！");
+            return;
+        }
+        if (GetExp() < NeedExp(Level))
+        {
+            if (show)
+                MessageHelper.ShowAlert("经验不足，无法升级！");
+            return;
+        }
+        ChangeExp(-NeedExp(Level));
+        Level++;
+        if (show)
+            MessageHelper.ShowInfo("升级成功，属性已提升！当前等级：" + Level);
+
+        var gain = StatGain.OfPet(Quality, Star);
+        MaxHp += gain.Vigour + Rng.Range(-5f, 5f);
+        MaxMp += gain.Vigour + Rng.Range(-5f, 5f);
+        Hp = MaxHp;
+        Mp = MaxMp;
+        Attack += gain.Might + Rng.Range(-2, 2);
+        Defend += gain.Might + Rng.Range(-2, 2);
+        Speed += gain.Speed + Rng.Range(-0.2f, 0.2f);
+    }
+
     void IJsonOnDeserializing.OnDeserializing() => isLoading = true;
 
     protected override void OnLoaded()
