@@ -35,6 +35,19 @@ public sealed partial class MyHelper : Component
 
     public static void AddFeeling(int id, int num, bool show = true) => AddFeeling(() => PeopleManager.GetSceneNpc(id), num, show);
 
+    /// <summary>Pays and delivers. The buyer's money and the room in the bag are for the caller to check.</summary>
+    public static void BuyItem(int price, string name, int num)
+    {
+        AddMoney(-(float)price * num);
+        ItemMgr.AddItem(name, num);
+    }
+
+    public static void BuyGodItem(int price, string name, int num)
+    {
+        AddGod(-price * num);
+        ItemMgr.AddItem(name, num);
+    }
+
     public static bool CheckTp(float num, bool show = true) => Check(num <= GameData.playerData.Tp, show, "淦，你的体力不足！");
 
     public static bool CheckFame(float num, bool show = true) => Check(num <= Counters.Fame, show, "你的声望不足！");

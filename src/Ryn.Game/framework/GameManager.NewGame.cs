@@ -15,6 +15,8 @@ public sealed partial class GameManager
         App.Settings.SetInt(PlayerIdKey, player.Id);
         player.Name = GameData.MyCharacter.Name;
         player.GoodsTime = GameData.NowTime;
+        foreach (var shop in GameData.internalData.Trades)
+            TradeData.Of(shop.Name);
         for (var slot = 0; slot < HatchSlots; slot++)
             player.Hatchs.Add(new HatchData { IsUnlocked = slot < OpenHatchSlots });
         MyHelper.AddHour(FirstHour);

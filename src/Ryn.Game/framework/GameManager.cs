@@ -32,6 +32,14 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         SaveInit();
         LoadTables();
+        foreach (var gems in DerivedItems.GemFamilies())
+        {
+            GameData.internalData.Items.AddRange(gems);
+            yield return Wait.NextFrame;
+        }
+
+        GameData.internalData.Items.AddRange(DerivedItems.CardsAndBooks(GameData.internalData));
+        IndexNpcs();
         IndexItems();
         OpenGame();
     }
@@ -44,6 +52,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static T ReadTable<T>(string name) => UtilitiesHelper.Deserialize<T>(
         EncryptHelper.Decrypt(App.Resources.LoadText(name) ?? throw new FileNotFoundException($"The table {name} is missing.")));
+
+    private static void IndexNpcs()
+    {
+        foreach (var (position, npc) in GameData.internalData.Npcs.Index())
+            GameData.NpcDict.Add(npc.Id, position);
+    }
 
     private static void IndexItems()
     {

@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>The stock of one shop: a template of the database, or the player's saved copy of it.</summary>
-public sealed partial class TradeData
+public sealed class TradeData
 {
     public string Name = "";
 
@@ -12,4 +12,23 @@ public sealed partial class TradeData
     public float RefreshNum;
 
     public List<TradeSlot> Slots = [];
+
+    /// <summary>Restocks from the template, whose offers replace the old ones. A shop without a template has nothing to offer.</summary>
+    public void Refresh()
+    {
+        var fresh = GameManager.NewT(GameData.internalData.Trades.Find(template => template.Name == Name) ?? new TradeData());
+        (RefreshNum, Slots) = (fresh.RefreshNum, fresh.Slots);
+        RefreshTime = GameData.NowTime.AddHours(RefreshNum);
+        Slots.ForEach(offer => offer.Num = offer.MaxNum);
+    }
+
+    /// <summary>The player's stock of a shop, made and filled if the save has none yet.</summary>
+    public static TradeData Of(string name)
+    {
+        if (GameData.playerData.Trades.TryGetValue(name, out var stock))
+            return stock;
+        stock = GameData.playerData.Trades[name] = new TradeData { Name = name };
+        stock.Refresh();
+        return stock;
+    }
 }

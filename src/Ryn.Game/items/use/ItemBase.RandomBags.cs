@@ -1,0 +1,61 @@
+namespace Ryn;
+
+// What the bags of food, gems and money hold. The amount of the bag's effect is its tier.
+public sealed partial class ItemBase
+{
+    /// <summary>In place of a number of bags: one bag, opened by itself.</summary>
+    private const int SingleUse = -1;
+
+    private const int BagFoods = 10;
+    private const int BagsForEvenShares = 20;
+    private const int GemsPerBag = 3;
+
+    // Each prize has a draw of its own; the first that succeeds is paid.
+    private static readonly (float Chance, int Money)[] SmallPurse = [(0.01f, 1000), (0.05f, 400), (0.175f, 200), (0.2f, 100)];
+    private static readonly (float Chance, int Money)[] LargePurse = [(0.01f, 2000), (0.02f, 1000), (0.06f, 500), (0.2f, 300), (0.2f, 200)];
+
+    private static void Rummage(string sender, string text, Action payOut) => UtilitiesHelper.CreateProcess(sender, text, 1, payOut);
+
+    private static void RandomItem(float tier, int bags)
+    {
+        if (tier is not (0 or 1))
+            return;
+        var units = (int)tier + 1;
+        List<string> foods = [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
+        if (bags >= BagsForEvenShares)
+        {
+            foods.ForEach(food => ItemMgr.AddItem(food, units * (bags / BagFoods)));
+            return;
+        }
+
+        for (var draw = 0; draw < Math.Max(1, bags); draw++)
+            ItemMgr.AddItem(Rng.Pick(foods), units);
+    }
+
+    private static void RandomGem(float tier)
+    {
+        var highest = tier switch { 1 => 5, 2 => 7, 3 => 9, _ => 3 };
+        var gems = GameData.internalData.Items.FindAll(item =>
+            item.Kind == ItemKind.Gem && int.TryParse(item.Name.Split('级')[0], out var level) && level <= highest);
+        for (var draw = 0; draw < GemsPerBag && gems.Count > 0; draw++)
+            ItemMgr.AddItem(Rng.Pick(gems).Name);
+    }
+
+    private static void RandomMoney(float tier, int bags)
+    {
+        var money = tier switch
+        {
+            0 => DrawPrize(SmallPurse),
+            1 => DrawPrize(LargePurse),
+            3 when bags == SingleUse => Rng.Range(120, 301),
+            2 or 3 => Rng.Range(50, 151) * Math.Max(1, bags),
+            _ => 0,
+        };
+        if (money > 0)
+            MyHelper.AddMoney(money);
+        else
+            MessageHelper.ShowInfo("你没有获得任何金钱……");
+    }
+
+    private static int DrawPrize((float Chance, int Money)[] purse) => purse.FirstOrDefault(prize => MyHelper.Rate(prize.Chance)).Money;
+}

@@ -1,0 +1,109 @@
+namespace Ryn;
+
+// Using and selling an item. Whether the player may do so is for the caller to decide.
+public sealed partial class ItemBase
+{
+    private const int MaxStateLayers = 40;
+
+    private bool Teaches => Effect.Any(effect => effect.From is ItemEffect.LearnSkill or ItemEffect.LearnGongFa);
+
+    public void ActionUse() => Use(1, together: false);
+
+    /// <summary>Uses several units at once, or only one when more would bring nothing more.</summary>
+    public void ActionUseAll(int num)
+    {
+        if (num <= 0)
+            return;
+        if (Effect.Count == 0 || Effect.Any(HappensOnce))
+            ActionUse();
+        else
+            Use(num, together: true);
+    }
+
+    public void ActionSell(int num)
+    {
+        ItemMgr.AddItem(Id, -num);
+        MyHelper.AddMoney(SellPrice * num);
+    }
+
+    /// <summary>Changes the layers of one of the player's lasting states. False when the chance fails.</summary>
+    public static bool AddState(string name, int layer, float rate)
+    {
+        if (!MyHelper.Rate(rate))
+            return false;
+        foreach (var state in GameData.playerData.States.Where(state => state.From == name))
+        {
+            state.To = Math.Clamp(state.To + layer, 0, MaxStateLayers);
+            MessageHelper.ShowInfo($"{name}状态{(layer > 0 ? "+" : "")}{layer}层");
+        }
+
+        return true;
+    }
+
+    private static bool HappensOnce(StringToFloat effect) => effect.From switch
+    {
+        ItemEffect.LearnSkill or ItemEffect.LearnGongFa or ItemEffect.Title or ItemEffect.Read or ItemEffect.BattleSpeed => true,
+        ItemEffect.EquipBox or ItemEffect.WeaponBox or ItemEffect.GemBag => true,
+        ItemEffect.MoneyBag => effect.To is 0 or 1,
+        _ => false,
+    };
+
+    /// <summary>An amount below 1 is a share of the maximum.</summary>
+    private static float Portion(float amount, float max) => amount < 1 ? max * amount : amount;
+
+    private void Use(int num, bool together)
+    {
+        foreach (var effect in Effect)
+        {
+            Grant(effect.From, effect.To, num);
+            Open(effect.From, effect.To, together ? num : SingleUse);
+        }
+
+        foreach (var state in AddStates)
+            AddState(state.Name, state.Layer, state.Rate);
+        if (ItemType == ItemType.CONSUME || Teaches)
+            ItemMgr.AddItem(Id, -num);
+    }
+
+    /// <summary>The effects that change a number.</summary>
+    private static void Grant(string keyword, float amount, int num)
+    {
+        var player = GameData.playerData;
+        var whole = (int)amount * num;
+        switch (keyword)
+        {
+            case ItemEffect.RestoreHp: player.Hp += Portion(amount, player.MaxHp) * num; break;
+            case ItemEffect.RestoreMp: player.Mp += Portion(amount, player.MaxMp) * num; break;
+            case ItemEffect.RestoreTp: player.Tp += (int)Portion(amount, player.MaxTp) * num; break;
+            case ItemEffect.RaiseHp: player.MaxHp += Portion(amount, player.MaxHp) * num; break;
+            case ItemEffect.RaiseMp: player.MaxMp += Portion(amount, player.MaxMp) * num; break;
+            case ItemEffect.Money: MyHelper.AddMoney(amount * num); break;
+            case ItemEffect.God: MyHelper.AddGod(whole); break;
+            case ItemEffect.Fame: MyHelper.AddFame(whole); break;
+            case ItemEffect.Exp: MyHelper.AddExp(whole); break;
+            case ItemEffect.Perception: MyHelper.AddPerception(whole); break;
+            case ItemEffect.SchoolContribution: MyHelper.AddSchoolContribution(whole); break;
+            case ItemEffect.PetExp: player.Pets.ForEach(pet => pet.ChangeExp(amount * num)); break;
+            case ItemEffect.BattleSpeed: GameData.RTData.ManyNum[NumIndex.BattleSpeed] = (int)amount; break;
+            case ItemEffect.ItemRoom:
+                player.ItemBack.Capaticy += whole;
+                player.ItemBack.Load += num;
+                break;
+            case ItemEffect.EquipRoom:
+                player.EquipBack.Capaticy += whole;
+                player.EquipBack.Load += num;
+                break;
+        }
+    }
+
+    /// <summary>The effects that teach or open something.</summary>
+    private void Open(string keyword, float tier, int bags)
+    {
+        switch (keyword)
+        {
+            case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", () => RandomItem(tier, bags)); break;
+            case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", () => RandomGem(tier)); break;
+            case ItemEffect.MoneyBag: Rummage(nameof(RandomMoney), "翻钱中，勿扰", () => RandomMoney(tier, bags)); break;
+        }
+    }
+}
