@@ -83,6 +83,7 @@ public sealed partial class GameManager
                 contract.TargetComplete[0]++;
         if (player.Tp < player.MaxTp)
             player.Tp += StaminaPerMinute;
+        TitleIncome.PayMinute(player.GetTitleEquip());
         SaveSave();
         if (Rng.Value < 0.5f)
             MessageHelper.ShowConsole("卸载游戏会删除存档，请及时上传云存档");
