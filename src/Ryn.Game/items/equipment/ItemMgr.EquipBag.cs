@@ -1,0 +1,78 @@
+namespace Ryn;
+
+// How pieces enter and leave the player's equipment bag.
+public sealed partial class ItemMgr
+{
+    private const string EquipDealerContract = "装备贩子";
+    private const int EquipBagWarningRoom = 4;
+
+    /// <summary>A piece counts as obtained even when it is sold at once or finds no room.</summary>
+    public static void AddEquip(EquipmentBase eb, bool show = true)
+    {
+        CountObtained(eb);
+        var bag = GameData.playerData.EquipBack;
+        if (bag.Slots.Count >= bag.Capaticy)
+        {
+            if (show)
+                MessageHelper.ShowInfo($"超过装备栏容量， {eb.ColorName()} 无法获得！");
+        }
+        else if (IsAutoSold(eb.Quality))
+        {
+            MessageHelper.ShowConsole($"自动出售:{eb.ColorName()}，获得{(int)eb.SellPrice}金钱");
+            MyHelper.AddMoney(eb.SellPrice, false);
+            RemoveEquip(eb, false);
+        }
+        else
+        {
+            StowEquip(bag, eb, show);
+        }
+    }
+
+    public static void RemoveEquip(EquipmentBase eb, bool show = true)
+    {
+        GameData.playerData.EquipBack.Slots.Remove(eb);
+        if (show)
+            MessageHelper.ShowInfo("失去装备：" + eb.ColorName());
+        eb.SendEquipEvent(true);
+    }
+
+    public static List<EquipmentBase> GetSpecifiedEquips(EquipType t, Npc n) => n.EquipBack.Slots.FindAll(piece => piece.EquipType == t);
+
+    public static EquipmentBase? GetSpecifiedEquip(EquipType t, Npc n) => n.EquipBack.Slots.Find(piece => piece.EquipType == t);
+
+    private static void CountObtained(EquipmentBase piece)
+    {
+        GameData.RTData.Statistics[StatIndex.EquipsGained + (int)piece.Quality]++;
+        foreach (var contract in GameData.playerData.Contract.NormalSlots)
+        {
+            if (contract.Name == EquipDealerContract && contract.TargetComplete[0] < contract.TargetNeed[0])
+                contract.TargetComplete[0]++;
+        }
+    }
+
+    private static bool IsAutoSold(ItemQuality quality) => quality switch
+    {
+        ItemQuality.NORMAL => GameData.sysData.AutoSellNormal,
+        ItemQuality.GOOD => GameData.sysData.AutoSellGood,
+        ItemQuality.NICE => GameData.sysData.AutoSellNice,
+        ItemQuality.RARE => GameData.sysData.AutoSellRare,
+        _ => false,
+    };
+
+    private static void StowEquip(BackpackEquip bag, EquipmentBase piece, bool show)
+    {
+        bag.Slots.Add(piece);
+        EventManager.DispachEvent(EventCode.EVENT_INVENTORY, new EventInventoryDto
+        {
+            IsCreate = true,
+            Equip = piece,
+            InventoryType = InventoryType.EQUIPMENT,
+            equipType = piece.EquipType,
+            weaponType = piece.WeaponType,
+        });
+        if (show)
+            MessageHelper.ShowInfo("获得装备：" + piece.ColorName());
+        if (bag.Slots.Count >= bag.Capaticy - EquipBagWarningRoom)
+            MessageHelper.ShowInfo("你的装备栏即将满了，请及时清理！！！");
+    }
+}
