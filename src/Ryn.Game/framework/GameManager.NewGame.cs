@@ -8,6 +8,8 @@ public sealed partial class GameManager
     private const int OpenHatchSlots = 3;
     private const int FirstHour = 7;
 
+    private static readonly string[] StarterPieces = ["新手小刀", "新手头巾", "新手手套", "新手衣", "新手裤", "新手鞋"];
+
     private void NewGame()
     {
         var player = GameData.playerData = GameData.internalData.PlayerPreset[0];
@@ -19,6 +21,8 @@ public sealed partial class GameManager
             TradeData.Of(shop.Name);
         for (var slot = 0; slot < HatchSlots; slot++)
             player.Hatchs.Add(new HatchData { IsUnlocked = slot < OpenHatchSlots });
+        foreach (var name in StarterPieces)
+            ItemMgr.AddEquip(ItemMgr.GenerateEquip(name, ItemQuality.NORMAL, new MakerData { Name = "新手套" }), false);
         MyHelper.AddHour(FirstHour);
         hasPlayer = true;
         GameStart();

@@ -39,6 +39,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
 
         GameData.internalData.Items.AddRange(DerivedItems.CardsAndBooks(GameData.internalData));
+        for (var tier = 0; tier < EquipTiers.Prefixes.Count; tier++)
+        {
+            EquipTiers.Add(GameData.internalData, tier);
+            yield return Wait.NextFrame;
+        }
+
         IndexNpcs();
         IndexItems();
         OpenGame();
