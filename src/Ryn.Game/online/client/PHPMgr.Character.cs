@@ -46,7 +46,7 @@ public sealed partial class PHPMgr
         [
             MyArea, MyName,
             ("Level", GameData.playerData.Level),
-            ("BattleNum", Character.BattleNum.ToString("f2")),
+            ("BattleNum", PeopleManager.PlayerBattleNum().ToString("f2")),
             ("Equip", haveEquip ? Character.ShowEquip : ""),
             ("EquipScore", haveEquip ? Character.ShowEquipScore.Show() : ""),
             ("Perception", GameData.RTData.PerceptionLevel),

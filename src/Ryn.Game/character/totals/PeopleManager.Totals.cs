@@ -1,0 +1,138 @@
+namespace Ryn;
+
+// Derived attributes and battle power. They are worked out on copies, afresh at every call.
+public sealed partial class PeopleManager
+{
+    private const float BonusPerTalentLevel = 0.02f;
+
+    /// <summary>The player as they fight: with worn pieces and techniques added, and at full health.</summary>
+    public static Npc GetPlayerTotal()
+    {
+        var pl = AddWornPieces(PersonCopy.Of(GameData.playerData));
+        foreach (var technique in GameData.playerData.GongFas)
+            CalGF(pl, technique.ToIntToInit());
+        pl.MaxHp *= PrimaryFactor(pl.Strength);
+        pl.MaxMp *= PrimaryFactor(pl.Sense);
+        pl.Attack *= PrimaryFactor(pl.Force);
+        pl.Speed *= PrimaryFactor(pl.Agile);
+        pl.Hp = pl.MaxHp;
+        pl.Mp = pl.MaxMp;
+        return pl;
+    }
+
+    /// <summary>What the worn pieces alone add.</summary>
+    public static Npc GetPlayerAdd() => AddWornPieces(new Npc());
+
+    /// <summary>A copy that fights with a share of its strength, as a tired pet does.</summary>
+    public static Npc GetNpcTotal(Npc n, float factor)
+    {
+        var copy = PersonCopy.Of(n);
+        if (factor == 1)
+            return copy;
+        copy.MaxHp *= factor;
+        copy.MaxMp *= factor;
+        copy.Hp *= factor;
+        copy.Mp *= factor;
+        copy.Speed *= factor;
+        copy.Hit *= factor;
+        copy.Dodge *= factor;
+        copy.Crit *= factor;
+        copy.CritDemage *= factor;
+        copy.Attack *= factor;
+        copy.Defend *= factor;
+        return copy;
+    }
+
+    public static float GetBattleNum(Npc n) =>
+        n.MaxHp / 50 + n.MaxMp / 50 + n.Speed * 5
+        + (n.Hit - 0.9f) * 2000 + n.Dodge * 2000 + n.Crit * 2000 + Math.Clamp(n.CritDemage - 1.5f, 0.01f, 99) * 2000
+        + n.Strength * 4.01f + n.Force * 3.98f + n.Sense * 4.01f + n.Agile * 3.99f
+        + n.Attack * 1.04f + n.Defend * 1.01f + n.AttackAdd * 5000 + n.DefendAdd * 5000 + n.TrueDemage * 10 + n.TrueDefend * 10;
+
+    public static float PlayerBattleNum() => GetBattleNum(GetPlayerTotal());
+
+    public static Npc CalEquip(Npc pl, EquipmentBase eb)
+    {
+        foreach (var stat in eb.Inherent.Concat(eb.Addition).Concat(eb.GetSetNum()))
+            CalNum(pl, stat.From, stat.To);
+        return pl;
+    }
+
+    /// <summary>Adds a technique, given as its id and level, raised by the player's talent for its element.</summary>
+    public static Npc CalGF(Npc pl, IntToInt go)
+    {
+        if (SkillManager.GetGFById(go.From) is not { } technique)
+            return pl;
+        var talent = technique.GongFaType >= ElementType.GOLD ? GameData.RTData.TalentLevel[technique.GongFaType - ElementType.GOLD] : 0;
+        var factor = 1 + BonusPerTalentLevel * talent;
+        foreach (var bonus in technique.Add)
+            CalNum(pl, ItemMgr.GetProId(bonus.From), bonus.To[Math.Min(go.To, bonus.To.Length - 1)] * factor);
+        return pl;
+    }
+
+    /// <summary>Adds to the attribute with that id. Whole-number attributes drop the fraction; stamina is not a fighter's.</summary>
+    public static Npc CalNum(Npc pl, int id, float value)
+    {
+        var whole = (int)value;
+        switch (id)
+        {
+            case 0: pl.MaxHp += value; break;
+            case 1: pl.MaxMp += value; break;
+            case 3: pl.Speed += value; break;
+            case 4: pl.Hit += value; break;
+            case 5: pl.Dodge += value; break;
+            case 6: pl.Crit += value; break;
+            case 7: pl.CritDemage += value; break;
+            case 8: pl.Strength += whole; break;
+            case 9: pl.Force += whole; break;
+            case 10: pl.Sense += whole; break;
+            case 11: pl.Agile += whole; break;
+            case 12: pl.Attack += value; break;
+            case 13: pl.Defend += value; break;
+            case 14: pl.AttackAdd += value; break;
+            case 15: pl.DefendAdd += value; break;
+            case 16: pl.TrueDemage += value; break;
+            case 17: pl.TrueDefend += value; break;
+            case 18: pl.DizzyResist += value; break;
+            case 19: pl.ConfuseResist += value; break;
+            case 20: pl.WeakResist += value; break;
+            case 21: pl.FragileResist += value; break;
+            case 22: pl.PoisonResist += value; break;
+            case 23: pl.WaiHurtResist += value; break;
+            case 24: pl.NeiHurtResist += value; break;
+            case 25: pl.SilentResist += value; break;
+            case 26: pl.SlowResist += value; break;
+            case 27: pl.Smart += whole; break;
+            case 28: pl.Attractive += whole; break;
+            case 29: pl.Luck += whole; break;
+            case 30: pl.ChangeGood(whole); break;
+            case 31: pl.Collect += whole; break;
+            case 32: pl.Plant += whole; break;
+            case 33: pl.Mine += whole; break;
+            case 34: pl.Cook += whole; break;
+            case 35: pl.Talk += whole; break;
+            case 36: pl.Make += whole; break;
+            case 37: pl.Enchant += whole; break;
+            case 38: pl.Cure += whole; break;
+            case 39: pl.Poison += whole; break;
+            case 40: pl.Gold += whole; break;
+            case 41: pl.Wood += whole; break;
+            case 42: pl.Water += whole; break;
+            case 43: pl.Fire += whole; break;
+            case 44: pl.Soil += whole; break;
+            case 45: pl.Wind += whole; break;
+            case 46: pl.Thunder += whole; break;
+        }
+
+        return pl;
+    }
+
+    private static Npc AddWornPieces(Npc pl)
+    {
+        foreach (var piece in GameData.playerData.EquipBack.Slots.Where(piece => piece.Isequip))
+            CalEquip(pl, piece);
+        return pl;
+    }
+
+    private static float PrimaryFactor(int points) => 1 + Math.Clamp(points / 4000f, 0, 0.5f);
+}
