@@ -19,6 +19,8 @@ public sealed partial class GameManager
         player.GoodsTime = GameData.NowTime;
         foreach (var shop in GameData.internalData.Trades)
             TradeData.Of(shop.Name);
+        foreach (var template in GameData.internalData.Npcs)
+            player.SceneNpc.Add(template.Name, PeopleManager.RandomNpc(template.Name, 1));
         for (var slot = 0; slot < HatchSlots; slot++)
             player.Hatchs.Add(new HatchData { IsUnlocked = slot < OpenHatchSlots });
         foreach (var name in StarterPieces)
