@@ -15,7 +15,9 @@ public sealed partial class UIFunction
         bar.tabs = [.. pages.Select((page, index) => NavButton.Layout(page.Caption, page.Glyph, () => bar.EnterPanel(index)).Get<NavButton>())];
         bar.tabs[0].IsCurrent = true;
         return Kit.Row(
-            Kit.Column(bar.tabs.Select(tab => tab.Node)).Width(76).Gap(5).FillHeight(),
+            Kit.Column(bar.tabs.Select(tab => tab.Node)).Width(76).Gap(5).FillHeight().Holding(
+                NavButton.Layout("物品", "bag", EnterItem).Out(out bar.itemBtn),
+                NavButton.Layout("装备", "equip", EnterEquip).Out(out bar.equipBtn)),
             Kit.Stack(pages.Select((page, index) => page.Page.Shown(index == 0))).Fill()).Gap(12).With(bar);
     }
 }

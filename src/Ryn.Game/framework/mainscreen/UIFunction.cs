@@ -6,8 +6,15 @@ public sealed partial class UIFunction : Component
     private const int WorldTab = 1;
     private const string WorldMission = "失落的矿洞";
 
+    public Button itemBtn = null!, equipBtn = null!;
+
     private UIBase[] Panels = [];
     private NavButton[] tabs = [];
+
+    public static void EnterItem() =>
+        GameManager.Open<ItemBagPanel>(GameData.sysData.IsSimpleItem ? "ItemInventoryPanelSimple" : "ItemInventoryPanel");
+
+    public static void EnterEquip() => GameManager.Open<UIInventoryEquip>("EquipInventoryPanel");
 
     public void EnterPanel(int a)
     {

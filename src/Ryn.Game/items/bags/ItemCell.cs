@@ -1,0 +1,45 @@
+namespace Ryn;
+
+/// <summary>The cell of one row of the item bag; a click offers the item's actions.</summary>
+public sealed class ItemCell : Component
+{
+    private ItemBase item = null!;
+    private IconTile? tile;
+    private Text nameText = null!, numText = null!;
+    private Node lockMark = null!;
+
+    public void UIInit(ItemBase a, int itemNum, string caption)
+    {
+        (item, Node.Name, nameText.Value) = (a, a.Id.ToString(), caption);
+        if (tile is null)
+            BagKit.Tint(Node, a.Quality);
+        else
+            tile.Show(GameData.ItemIcon + a.Name, a.Quality);
+        UpdateUI(itemNum);
+    }
+
+    public void UpdateUI(int itemNum) =>
+        (numText.Value, lockMark.Active) = (itemNum.ToString(), GameData.playerData.GetItemSlot(item.Id) is { IsLocked: true });
+
+    public static Node SimpleCell()
+    {
+        var cell = new ItemCell();
+        return Kit.Row(
+                Kit.Label(out cell.nameText).Named("Name").FillWidth(),
+                Kit.Label(out cell.numText, Palette.Gold, Kit.SmallSize).Named("Num"),
+                BagKit.LockMark().Out(out cell.lockMark))
+            .Height(52).Gap(5).Pad(11, 0).With(cell).OnClick(cell.ShowFunction);
+    }
+
+    public static Node FullCell()
+    {
+        var cell = new ItemCell();
+        var node = Kit.Cell(out var tile, out cell.nameText).With(cell).OnClick(cell.ShowFunction);
+        (cell.tile, cell.numText) = (tile, tile.Count);
+        (cell.nameText.Node.Name, cell.numText.Node.Name) = ("Name", "Num");
+        tile.Node.Add(BagKit.LockMark().At(Anchor.TopLeft, 3, 3).Out(out cell.lockMark));
+        return node;
+    }
+
+    private void ShowFunction() => UIInventoryFunction.Open(item);
+}

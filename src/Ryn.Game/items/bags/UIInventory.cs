@@ -1,0 +1,38 @@
+namespace Ryn;
+
+/// <summary>The item bag sorted into a tab for each type. In simple mode it has no pictures and goes by pages.</summary>
+public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
+{
+    private readonly bool isSimple = GameData.sysData.IsSimpleItem;
+    private Node consumeTrans = null!, materialTrans = null!, bookTrans = null!, pieceTrans = null!, otherTrans = null!;
+
+    protected override bool IsPaged => isSimple;
+
+    protected override Node? ContainerOf(ItemType type) => type switch
+    {
+        ItemType.CONSUME => consumeTrans,
+        ItemType.MATERIAL => materialTrans,
+        ItemType.BOOK => bookTrans,
+        ItemType.PIECE => pieceTrans,
+        ItemType.OTHER => otherTrans,
+        _ => null,
+    };
+
+    protected override void AddGrid(Node trans, int itemNum, ItemBase a) =>
+        trans.Add(isSimple ? ItemCell.SimpleCell() : ItemCell.FullCell()).Get<ItemCell>().UIInit(a, itemNum, a.Name);
+
+    [Template("Prefabs/ItemInventoryPanel")]
+    private static Node Layout() => Layout<UIInventory>(panel => Kit.TabbedPages(
+        panel.Tab(ItemType.CONSUME, out panel.consumeTrans),
+        panel.Tab(ItemType.MATERIAL, out panel.materialTrans),
+        panel.Tab(ItemType.BOOK, out panel.bookTrans),
+        panel.Tab(ItemType.PIECE, out panel.pieceTrans),
+        panel.Tab(ItemType.OTHER, out panel.otherTrans)));
+
+    private (string, Node) Tab(ItemType type, out Node trans)
+    {
+        var caption = ItemBase.TypeName(type);
+        var list = Kit.List(out trans, "这里还没有" + caption, columns: isSimple ? 4 : 6);
+        return (caption, Kit.SubPage<UICommonWindow>(_ => [list]));
+    }
+}

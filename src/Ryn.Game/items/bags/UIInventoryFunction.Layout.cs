@@ -1,0 +1,20 @@
+namespace Ryn;
+
+public sealed partial class UIInventoryFunction
+{
+    [Template("Prefabs/InventoryFunction")]
+    private static Node Layout() => Kit.Dialog<UIInventoryFunction>("操作", 380, panel =>
+    [
+        ThingHeader.Layout(out panel.header),
+        Kit.MainButton("装备").Out(out panel.equipBtn),
+        Kit.MainButton("卸下").Out(out panel.unEquipBtn),
+        Kit.MainButton("使用").Out(out panel.useBtn),
+        Kit.Grid(2,
+            Kit.Button("查看").Out(out panel.viewBtn),
+            Kit.Button("批量使用").Out(out panel.useAllBtn),
+            Kit.Button("附魔").Out(out panel.enchantBtn),
+            Kit.Button("上锁").Out(out panel.lockBtn),
+            Kit.Button("解锁").Out(out panel.unlockBtn),
+            Kit.Button("出售").Out(out panel.sellBtn)),
+    ]);
+}
