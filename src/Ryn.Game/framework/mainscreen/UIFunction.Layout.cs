@@ -9,6 +9,7 @@ public sealed partial class UIFunction
             ("冒险", "adventure", Kit.Page<UICommonWindow>(_ => [])),
             ("世界", "world", Kit.Page<UICommonWindow>(_ => [])),
             ("主页", "home", HomePage.Layout()),
+            ("角色", "character", UIPropertyPanel.Layout()),
         ];
 
         var bar = new UIFunction { Panels = [.. pages.Select(page => page.Page.Get<UIBase>())] };

@@ -8,7 +8,7 @@ public sealed partial class UIMain
     {
         var main = new UIMain();
         var screen = Kit.Column(
-            Kit.Stack().Named("Hud").Height(72).Boxed(Palette.Ink, radius: 0).Holding(Kit.Divider().At(Anchor.Bottom)),
+            Kit.Stack(UICharacterBar.Layout(), Kit.Divider().At(Anchor.Bottom)).Height(72).Boxed(Palette.Ink, radius: 0),
             Kit.Row(UIFunction.Layout().Fill(), UIConsole.Layout().Width(280)).Gap(12).Pad(8, 12, 12, 12).Fill()).Gap(0).Fill();
         return Kit.Stack(
                 Kit.Stack(screen).Named("BasicUI").Fill(),

@@ -1,0 +1,59 @@
+namespace Ryn.Tests;
+
+public sealed class SheetTests : GameTest
+{
+    private int DigitsShown => game.Shown<Image>(game.Top<UICharacterBar>().Node).Count(image => image.Sprite is { Width: 18, Height: 28 });
+
+    [Fact]
+    public void Levelling_up_shows_on_the_sheet_and_the_bar()
+    {
+        GameData.RTData.Exp = GameData.playerData.NeedExp(0) + 1.5f;
+        game.Click("角色");
+
+        game.Click("升级");
+
+        Assert.Contains("Lv 1", game.Texts);
+        Assert.Contains("1级", game.Texts);
+        Assert.True(game.Sees("1.5/"));
+    }
+
+    [Fact]
+    public void A_slot_opens_its_piece_and_is_empty_once_that_is_taken_off()
+    {
+        var knife = GameData.playerData.EquipBack.Slots.First(piece => piece.EquipType == EquipType.WEAPON);
+        knife. = true;
+        game.Click("角色");
+        Assert.DoesNotContain("武器", game.Texts);
+        game.Click(game.Shown<WornSlot>().First());
+        Assert.True(game.Sees(knife.Name));
+        game.ClickMask();
+
+        knife. = false;
+        EventManager.DispachEvent(EventCode.EVENT_INVENTORY, new EventInventoryDto { InventoryType = InventoryType.EQUIPMENT, IsShowAll = true });
+
+        Assert.Contains("武器", game.Texts);
+    }
+
+    [Fact]
+    public void A_negative_battle_power_shows_as_one_digit_when_the_sheet_is_left()
+    {
+        game.Click("角色");
+        Assert.True(DigitsShown > 1);
+        GameData.playerData.Attack = -1e6f;
+
+        game.Click("主页");
+
+        Assert.Equal(1, DigitsShown);
+    }
+
+    [Theory]
+    [InlineData(StatIndex.SecondsPlayed, 90061, "1天1小时1分1秒")]
+    [InlineData(StatIndex.BattleWins, 12, "12")]
+    [InlineData(StatIndex.MaxDamageDealt, 12.5f, "12.50")]
+    [InlineData(StatIndex.TotalDamageDealt, 3e9f, "3000000000")]
+    public void Statistics_are_written_by_their_kind(int index, float value, string expected)
+    {
+        GameData.RTData.Statistics[index] = value;
+        Assert.Equal(expected, SheetRows.GetStatisticsValue(index));
+    }
+}
