@@ -31,7 +31,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
 
         SaveInit();
-        LoadTables();
+        if (!TryLoadTables())
+        {
+            GiveUp("游戏数据无法读取！请重新安装游戏，或恢复原来的密钥设置。");
+            yield break;
+        }
+
         foreach (var gems in DerivedItems.GemFamilies())
         {
             GameData.internalData.Items.AddRange(gems);
@@ -50,10 +55,19 @@ public sealed partial class GameManager : Singleton<GameManager>
         OpenGame();
     }
 
-    private static void LoadTables()
+    private static bool TryLoadTables()
     {
-        GameData.internalData = ReadTable<InternalData>("InternalData");
-        GameData.internalData.Missions = ReadTable<List<Mission>>("MissionData");
+        try
+        {
+            GameData.internalData = ReadTable<InternalData>("InternalData");
+            GameData.internalData.Missions = ReadTable<List<Mission>>("MissionData");
+            return true;
+        }
+        catch (Exception error)
+        {
+            MyDebug.Log($"游戏数据无法读取：{error.Message}");
+            return false;
+        }
     }
 
     private static T ReadTable<T>(string name) => UtilitiesHelper.Deserialize<T>(

@@ -21,14 +21,14 @@ public sealed class SheetTests : GameTest
     public void A_slot_opens_its_piece_and_is_empty_once_that_is_taken_off()
     {
         var knife = GameData.playerData.EquipBack.Slots.First(piece => piece.EquipType == EquipType.WEAPON);
-        knife. = true;
+        knife.Isequip = true;
         game.Click("角色");
         Assert.DoesNotContain("武器", game.Texts);
         game.Click(game.Shown<WornSlot>().First());
         Assert.True(game.Sees(knife.Name));
         game.ClickMask();
 
-        knife. = false;
+        knife.Isequip = false;
         EventManager.DispachEvent(EventCode.EVENT_INVENTORY, new EventInventoryDto { InventoryType = InventoryType.EQUIPMENT, IsShowAll = true });
 
         Assert.Contains("武器", game.Texts);

@@ -16,7 +16,7 @@ internal static class SheetShots
     {
         game.EnterGame();
         foreach (var piece in GameData.playerData.EquipBack.Slots)
-            piece. = true;
+            piece.Isequip = true;
         GameData.RTData.Exp = 42;
         game.Click("角色");
         game.Click(tab);

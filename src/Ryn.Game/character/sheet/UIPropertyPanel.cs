@@ -76,7 +76,7 @@ public sealed partial class UIPropertyPanel : UIBase
 
     private void ShowWornPieces()
     {
-        var worn = GameData.playerData.EquipBack.Slots.Where(piece => piece.).ToLookup(piece => piece.EquipType);
+        var worn = GameData.playerData.EquipBack.Slots.Where(piece => piece.Isequip).ToLookup(piece => piece.EquipType);
         weaponBtn.Show(worn[EquipType.WEAPON].LastOrDefault());
         headBtn.Show(worn[EquipType.HEAD].LastOrDefault());
         handBtn.Show(worn[EquipType.HAND].LastOrDefault());
