@@ -15,7 +15,7 @@ public sealed class SaveTests : GameTest
     {
         var counters = GameData.RTData;
         var next = 11;
-        foreach (var field in typeof(RunTimeData).GetFields())
+        foreach (var field in typeof(RunTimeData).GetFields().Where(field => !field.IsStatic))
         {
             if (field.GetValue(counters) is Array array)
                 array.SetValue(next++, array.Length - 1);
