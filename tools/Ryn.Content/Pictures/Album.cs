@@ -18,12 +18,18 @@ internal sealed class Album(Workspace workspace)
             from entry in folder.Value
             select (file, $"{folder.Key}/{entry.Key}", entry.Value);
         foreach (var (file, path, json) in entries)
-        {
-            if (path.AsSpan().ContainsAny("\\:*?\"<>|") || path.Split('/').Any(name => name is "" or "." or ".."))
-                errors.Enqueue(new(file, $"{path}: This cannot be a file's name on every system."));
-            else if (!recipes.TryAdd(path, (file, () => paint(Parse<TRecipe>(json)))))
-                errors.Enqueue(new(file, $"{path}: Already defined in {Path.GetFileName(recipes[path].File)}."));
-        }
+            Add(file, path, () => paint(Parse<TRecipe>(json)));
+    }
+
+    public void AddSeries(string contentFolder, Func<string, Sprite> paint)
+    {
+        var entries =
+            from file in Workspace.FilesIn(workspace.Content(contentFolder), "*.json")
+            from folder in JsonSource.Read<Dictionary<string, IconSeries>>(file)
+            from icon in folder.Value.Icons()
+            select (file, $"{folder.Key}/{icon.Name}", icon.Recipe);
+        foreach (var (file, path, recipe) in entries)
+            Add(file, path, () => paint(recipe));
     }
 
     public IReadOnlyDictionary<string, Sprite> PaintAll()
@@ -41,6 +47,14 @@ internal sealed class Album(Workspace workspace)
             }
         });
         return errors.IsEmpty ? pictures : throw new ContentException([.. errors.OrderBy(error => error.ToString())]);
+    }
+
+    private void Add(string file, string path, Func<Sprite> paint)
+    {
+        if (path.AsSpan().ContainsAny("\\:*?\"<>|") || path.Split('/').Any(name => name is "" or "." or ".."))
+            errors.Enqueue(new(file, $"{path}: This cannot be a file's name on every system."));
+        else if (!recipes.TryAdd(path, (file, paint)))
+            errors.Enqueue(new(file, $"{path}: Already defined in {Path.GetFileName(recipes[path].File)}."));
     }
 
     private static T Parse<T>(JsonElement json) =>

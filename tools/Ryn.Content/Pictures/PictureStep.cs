@@ -17,7 +17,9 @@ internal sealed class PictureStep : IPackStep
     {
         var tints = new Tints(workspace);
         var album = new Album(workspace);
-        album.Add<string>("art/icons", new IconPainter(new IconShapes(workspace), tints).Paint);
+        var icons = new IconPainter(new IconShapes(workspace), tints);
+        album.Add<string>("art/icons", icons.Paint);
+        album.AddSeries("art/series", icons.Paint);
         album.Add<PortraitRecipe>("art/portraits", new PortraitPainter(workspace, tints).Paint);
         album.Add<LandscapeRecipe>("art/landscapes", new LandscapePainter(workspace).Paint);
         return album.PaintAll().Select(picture =>
