@@ -1,8 +1,10 @@
 namespace Ryn;
 
-/// <summary>The template of a skill. Id 0 is the plain attack.</summary>
+/// <summary>The template of a skill.</summary>
 public sealed class SkillData : ObjectBase
 {
+    public const int PlainAttackId = 0;
+
     public SkillType Type;
     public string Description = "";
 

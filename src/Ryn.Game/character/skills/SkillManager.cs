@@ -7,8 +7,8 @@ public sealed class SkillManager : Singleton<SkillManager>
     public const string SkillReceiver = "Skill";
     public const string GongFaReceiver = "GongFa";
 
-    private const string SkillWord = "技能";
-    private const string GongFaWord = "功法";
+    internal const string SkillWord = "技能";
+    internal const string GongFaWord = "功法";
 
     private static List<SkillSimple> Skills => GameData.playerData.Skills;
 

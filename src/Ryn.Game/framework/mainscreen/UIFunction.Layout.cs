@@ -10,6 +10,7 @@ public sealed partial class UIFunction
             ("世界", "world", Kit.Page<UICommonWindow>(_ => [])),
             ("主页", "home", HomePage.Layout()),
             ("角色", "character", UIPropertyPanel.Layout()),
+            ("武学", "martial", UIMartialPage.Layout()),
         ];
 
         var bar = new UIFunction { Panels = [.. pages.Select(page => page.Page.Get<UIBase>())] };
