@@ -15,18 +15,7 @@ public sealed partial class PeopleManager
         return species;
     }
 
-    public static string GetTypeName(ElementType t) => t switch
-    {
-        ElementType.NULL => "无属性",
-        ElementType.GOLD => "金",
-        ElementType.WOOD => "木",
-        ElementType.WATER => "水",
-        ElementType.FIRE => "火",
-        ElementType.SOIL => "土",
-        ElementType.WIND => "风",
-        ElementType.THUNDER => "雷",
-        _ => "",
-    };
+    public static string GetTypeName(ElementType t) => t.DisplayName();
 
     /// <summary>A newborn pet, which is the player's only after <see cref="AddPet"/>.</summary>
     /// <exception cref="ArgumentException">There is no species of that name.</exception>

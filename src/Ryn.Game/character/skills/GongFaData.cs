@@ -5,6 +5,8 @@ public sealed class GongFaData : ObjectBase
 {
     public const string TeachesSkill = "学会技能";
 
+    private const float BonusPerTalentLevel = 0.02f;
+
     public ElementType GongFaType;
     public string Description = "";
 
@@ -19,6 +21,10 @@ public sealed class GongFaData : ObjectBase
 
     /// <summary>The skill points that leaving each level costs. The last entry belongs to the highest level and is never paid.</summary>
     public int[] GetNeed() => NeedPoints.Length > 0 ? NeedPoints : SkillFormulas.Points(this);
+
+    /// <summary>The share that the player's talent for this element adds to every value.</summary>
+    public float TalentBonus() =>
+        GongFaType >= ElementType.GOLD ? BonusPerTalentLevel * GameData.RTData.TalentLevel[GongFaType - ElementType.GOLD] : 0;
 
     public string GetTypeName() => GongFaType.DisplayName();
 

@@ -3,8 +3,6 @@ namespace Ryn;
 // Derived attributes and battle power. They are worked out on copies, afresh at every call.
 public sealed partial class PeopleManager
 {
-    private const float BonusPerTalentLevel = 0.02f;
-
     /// <summary>The player as they fight: with worn pieces and techniques added, and at full health.</summary>
     public static Npc GetPlayerTotal()
     {
@@ -63,8 +61,7 @@ public sealed partial class PeopleManager
     {
         if (SkillManager.GetGFById(go.From) is not { } technique)
             return pl;
-        var talent = technique.GongFaType >= ElementType.GOLD ? GameData.RTData.TalentLevel[technique.GongFaType - ElementType.GOLD] : 0;
-        var factor = 1 + BonusPerTalentLevel * talent;
+        var factor = 1 + technique.TalentBonus();
         foreach (var bonus in technique.Add)
             CalNum(pl, ItemMgr.GetProId(bonus.From), bonus.To[Math.Min(go.To, bonus.To.Length - 1)] * factor);
         return pl;

@@ -3,8 +3,6 @@ namespace Ryn;
 /// <summary>The details of a technique at one level, with what the player's element talent adds in brackets.</summary>
 public sealed class UIGongFaView : ArtView
 {
-    private const float BonusPerTalent = 0.02f;
-
     public void UIInit(GFSimple g)
     {
         if (SkillManager.GetGFById(g.From) is not { } item)
@@ -14,7 +12,7 @@ public sealed class UIGongFaView : ArtView
         }
 
         var level = g.GetLevel();
-        var bonus = item.GongFaType > ElementType.NULL ? BonusPerTalent * GameData.RTData.TalentLevel[(int)item.GongFaType - 1] : 0;
+        var bonus = item.TalentBonus();
         effectText.Value = Lines("效果：", item.Add.Select(add => NumStr(add.From, add.To[level], bonus * add.To[level], ItemMgr.GetProType(add.From))));
         levelText.Value = "等级：" + level;
         specialText.Value = Lines("满级效果：", item.Specials.Select(special => $"{special.From}:{item.GetSpecialInfo(special.From, special.To)}"));
