@@ -28,5 +28,6 @@ public sealed partial class GameManager
         MyHelper.AddHour(FirstHour);
         hasPlayer = true;
         GameStart();
+        player.RefreshAll();
     }
 }

@@ -62,6 +62,8 @@ public sealed partial class GameManager
         if (!GameData.IsCheat)
             PHPMgr.UpdateCharacter(false, false);
         PHPMgr.GetCharacterState();
+        if (GameData.playerData.IsNewDay())
+            GameData.playerData.RefreshAll();
     }
 
     private static void WarnOfFullBags(PlayerData player)

@@ -119,6 +119,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static void AfterLoad()
     {
         var player = GameData.playerData;
+        player.GetOffline();
+        if (player.IsNewDay())
+            player.RefreshAll();
         player.EnterTime = GameData.NowTime;
         if (GameData.MyCharacter.Id != -1)
             ReportPlayTime(GameData.MyCharacter);

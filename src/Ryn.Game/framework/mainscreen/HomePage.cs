@@ -8,6 +8,7 @@ public static class HomePage
 
     private static readonly Entry[] Entries =
     [
+        new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
         new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),
         new("设置", "音量与诸般偏好", "settings", Palette.Azure, Opens("SettingsPanel")),
     ];

@@ -1,0 +1,38 @@
+namespace Ryn;
+
+public sealed partial class UIBreakPanel
+{
+    [Template("Prefabs/BreakPanel")]
+    private static Node Layout() => Kit.Popup<UIBreakPanel>(760, panel =>
+    [
+        Kit.TitleBar(Kit.Heading("境界突破"), panel.ExitBreak),
+        Kit.Banner("mountain", 144, Kit.Column(
+            Kit.Label("当前境界", size: Kit.SmallSize).Outlined(),
+            Kit.Heading(out panel.levelText, 48, Palette.Paper)).Gap(2).At(Anchor.Left)),
+        Kit.Column(
+            Kit.Row(Kit.Label(out panel.pointText).FillWidth(), Kit.Label(out panel.needText, Palette.Faint)),
+            new Node().Height(10).Boxed(Palette.Night, Palette.Line, radius: 3).With(new FillBar { Fill = Palette.Azure, Radius = 2 }, out panel.needBar)).Gap(6),
+        Kit.Row(
+            panel.PillCard().FillWidth(),
+            Kit.Card(Kit.Label(out panel.rateText, Palette.Gold, 26), Kit.Label(out panel.punishText, Palette.Alarm, Kit.SmallSize))
+                .Justify(Align.Center).Width(220)).AlignItems(Align.Stretch),
+        Kit.Well(Kit.Paragraph(out panel.megText).Centered()).Justify(Align.Center).Height(84),
+        Kit.Buttons(Kit.Button("离开").Out(out panel.exitBtn), Kit.MainButton("突破").Width(150).Out(out panel.confirmBtn)),
+        panel.NewRealmOverlay(),
+    ]);
+
+    private Node PillCard() => Kit.Card(Kit.Row(
+        Kit.Tile(out iconImg, 68).OnClick(ViewPill),
+        Kit.Column(
+            Kit.Row(Kit.Label(out itemText, size: 20), Kit.Label("服用", Palette.Faint, Kit.SmallSize), Kit.Badge(out numText)),
+            Kit.Label(out heldText, Palette.Faint, Kit.SmallSize)).Gap(6).FillWidth(),
+        Kit.Button("加一颗").Out(out useBtn)).Gap(12));
+
+    private Node NewRealmOverlay() => Kit.Column(
+            Kit.Glyph("cultivate", 120, Palette.Gold),
+            Kit.Heading(out upText, 72),
+            Kit.Label("点击继续", Palette.Faint))
+        .Gap(18).AlignItems(Align.Center).Justify(Align.Center).Float(Anchor.Center).Fill()
+        .Boxed(Brush.Down(Palette.Night, Palette.Night.Mix(Palette.Gold, 0.22f)), Palette.GoldLine, radius: 8)
+        .OnClick(() => upObj.Active = false).Inactive().Out(out upObj);
+}
