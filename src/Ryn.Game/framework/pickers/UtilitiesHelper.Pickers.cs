@@ -10,4 +10,6 @@ public static partial class UtilitiesHelper
         CreateItemList(names.Select(name => ItemMgr.GetItem(name)).OfType<ItemBase>().Select(item => item.Id), action, isAutoUse, title);
 
     public static void CreatePetList(Action action, string? title = null) => GameManager.Open<SelectList>("SelectList").UIPetInit(action, title);
+
+    public static void CreateEquipList(Action action) => GameManager.Open<EquipList>("EquipList").UIInit(action);
 }

@@ -9,7 +9,7 @@ public sealed partial class EquipmentBase
     private const string GemEffectPrefix = "镶嵌";
     private const string MasteryEnchant = "武器精通";
     private const int MasteryScore = 50;
-    private const int TrinketsWorn = 2;
+    public const int TrinketsWorn = 2;
 
     private static readonly string[] EnchantPool = ["初级暴击", "初级热血", "初级神射", "初级身法", "初级吸血", "溜之大吉", "王霸之气"];
 

@@ -3,8 +3,6 @@ namespace Ryn;
 /// <summary>One column of the equipment view: all there is to say about a piece.</summary>
 public sealed class EquipColumn : Component
 {
-    private const string None = "无";
-
     public IconTile iconImage = null!;
     public Node lockImage = null!, unlockImage = null!;
     public Text nameText = null!, upgradeText = null!, qualityText = null!, typeText = null!, levelText = null!, lastText = null!;
@@ -24,7 +22,7 @@ public sealed class EquipColumn : Component
         lastText.Value = $"耐久：{eb.Last}/{eb.MaxLast}";
         inherentText.Value = string.Join('\n', eb.Inherent.Select(Attribute));
         addText.Value = Lines(eb.Addition.Select(Attribute).Select(line => ItemMgr.QualityColorName(ItemQuality.GOOD, line)));
-        setText.Value = Lines(eb.Set.Where(gem => gem is not ("" or None)).Select(gem => ItemMgr.GetItem(gem)?.ColorName() ?? gem));
+        setText.Value = Lines(eb.Set.Where(gem => gem is not ("" or EquipmentBase.EmptySocket)).Select(gem => ItemMgr.GetItem(gem)?.ColorName() ?? gem));
         enchantText.Value = Lines(eb.Enchant.Select(enchant => enchant == "" ? "空" : enchant));
         limitText.Value = ViewParts.NoLimit;
         scoreText.Value = $"评分：{eb.Score:f2}";
@@ -69,7 +67,7 @@ public sealed class EquipColumn : Component
     private static Node Block(string caption, out Text lines) =>
         Kit.Row(Kit.Paragraph(caption, Palette.Gold).Width(56), Kit.Paragraph(out lines).FillWidth()).AlignItems(Align.Start).Gap(6);
 
-    private static string Lines(IEnumerable<string> lines) => string.Join('\n', lines.DefaultIfEmpty(None));
+    private static string Lines(IEnumerable<string> lines) => string.Join('\n', lines.DefaultIfEmpty("无"));
 
     private static string Attribute(IntToFloat pair)
     {

@@ -3,8 +3,6 @@ namespace Ryn;
 /// <summary>The detail window of a piece of equipment, beside what the player wears in its slot.</summary>
 public sealed class UIEquipView : UIBase
 {
-    private const int WornTrinkets = 2;
-
     public EquipmentBase equip = null!;
 
     /// <summary>The worn pieces of the viewed piece's slot.</summary>
@@ -37,7 +35,7 @@ public sealed class UIEquipView : UIBase
     public void UIInit()
     {
         var worn = GameData.playerData.EquipBack.Slots.Where(piece => piece.Isequip && piece.EquipType == equip.EquipType);
-        equipList = [.. worn.Take(equip.EquipType == EquipType.TRINKET ? WornTrinkets : 1)];
+        equipList = [.. worn.Take(equip.EquipType == EquipType.TRINKET ? EquipmentBase.TrinketsWorn : 1)];
         nowIndex = 0;
         rightPanel.Active = equipList.Count > 0;
         r_switchBtn.Node.Active = equipList.Count > 1;
