@@ -41,7 +41,7 @@ public sealed class SelectListTests : GameTest
         {
             GameManager.Open<SelectList>("SelectList").UITitleInit(null);
             game.Step();
-            game.ClickBeside("樵夫", verb);
+            game.Click(game.Top<SelectList>().Content.Children[1].Find("Add")!);
             Assert.Equal(worn, titles.SingleOrDefault(title => title.IsEquip)?.Name);
             Assert.EndsWith("已" + verb, game.Messages[^1]);
         }

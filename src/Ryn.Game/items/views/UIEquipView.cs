@@ -70,7 +70,7 @@ public sealed class UIEquipView : UIBase
             Kit.Row(
                 Side(Kit.TitleBar(Kit.Heading("装备详情"), close: null), out view.left),
                 Side(WornTitle(view), out view.right).Out(out view.rightPanel)).AlignItems(Align.Stretch).Gap(36),
-            Kit.CloseButton(view.ClosePanel).Float(Anchor.TopRight, 0, 3),
+            Kit.CloseButton(view.ClosePanel).Float(Anchor.TopRight, -20, 13),
         ]);
 
         // The window is as wide as the columns that it shows.
