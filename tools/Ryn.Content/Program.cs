@@ -10,6 +10,12 @@ try
         case ["pack"]:
             Pack(workspace);
             return 0;
+        case ["check"]:
+            Pack(workspace);
+            if (Audit.Run(workspace, Audit.AllChecks()) is [_, ..] faults)
+                throw new ContentException(faults);
+            Console.WriteLine("The content is sound.");
+            return 0;
         case ["sheet", var file, .. var prefix] when prefix.Length <= 1:
             Pack(workspace);
             File.WriteAllBytes(file, ContactSheet.Paint(workspace, prefix.FirstOrDefault("")));
@@ -24,6 +30,7 @@ try
             Console.Error.WriteLine("""
                 Usage: Ryn.Content COMMAND
                   pack                     pack content/ into artifacts/res/
+                  check                    pack, then look for broken references, missing pictures and undrawable text
                   sheet OUT.png [PREFIX]   pack, then paint the pictures whose path starts with PREFIX on one sheet
                   shapes WORD...           list the icon shapes whose name contains each word
                 """);

@@ -55,11 +55,8 @@ public static class GameData
     public static int EquipId;
     public static int PetId;
 
-    /// <summary>Text that one step hands to the next: an item's use argument, or a ranking.</summary>
+    /// <summary>Text that one step hands to the next, such as the kind of a ranking.</summary>
     public static string? CommonStr;
-
-    /// <summary>How many units one use of a lucky-draw item opens; -1 for a single use.</summary>
-    public static int MultiUseId;
 
     // What the player has picked in the choosers and the quantity box.
     public static EquipmentBase? SelectEquip;

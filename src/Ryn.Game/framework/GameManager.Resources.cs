@@ -8,7 +8,7 @@ public sealed partial class GameManager
 
     public static Sprite? LoadIconByRe(string path) => App.Resources.LoadSprite(path) ?? App.Resources.LoadSprite(DefaultIcon);
 
-    public static void LoadIconByRe(string path, Image image) => image.Sprite = LoadIconByRe(path);
+    public static void LoadIconByRe(string path, Image image) => image.Sprite = LoadIconByRe(IconPath(path));
 
     /// <summary>The portrait of a player, a person or a pet; a stranger's face when there is none.</summary>
     public static void LoadNpcIcon(string name, Image image, int id)

@@ -5,6 +5,7 @@ public static class DerivedItems
 {
     public const int GemLevels = 14;
     public const int FirstGemId = 1500;
+    public const int LastGemId = 1625;
     public const int FirstGongFaBookId = 2000;
     public const int FirstSkillBookId = 2200;
     public const int FirstIdleCardId = 2500;
@@ -47,7 +48,7 @@ public static class DerivedItems
         };
     }
 
-    private static ItemBase IdleCard(Npc npc)
+    public static ItemBase IdleCard(Npc npc)
     {
         var exp = (1 + 0.1f * (int)npc.Quality) * (100 * npc.Level + 100);
         return new ItemBase
@@ -65,10 +66,10 @@ public static class DerivedItems
         };
     }
 
-    private static ItemBase GongFaBook(GongFaData gongFa) => Book(
+    public static ItemBase GongFaBook(GongFaData gongFa) => Book(
         FirstGongFaBookId + gongFa.Id, gongFa.Name, gongFa.Quality, ItemKind.GongFaBook, ItemEffect.LearnGongFa, GongFaBookPrices);
 
-    private static ItemBase SkillBook(SkillData skill) => Book(
+    public static ItemBase SkillBook(SkillData skill) => Book(
         FirstSkillBookId + skill.Id, skill.Name, skill.Quality, ItemKind.SkillBook, ItemEffect.LearnSkill, SkillBookPrices);
 
     private static ItemBase Book(int id, string name, ItemQuality quality, string kind, string effect, int[] prices) => new()

@@ -103,6 +103,8 @@ public sealed partial class ItemBase
         {
             case ItemEffect.EquipBox: CardEquip.Open(CardEquip.ArmorKind, Id); break;
             case ItemEffect.WeaponBox: CardEquip.Open(CardEquip.WeaponKind, Id); break;
+            case ItemEffect.LearnSkill: SkillManager.AddSkill(Name); break;
+            case ItemEffect.LearnGongFa: SkillManager.AddGF(Name); break;
             case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", () => RandomItem(tier, bags)); break;
             case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", () => RandomGem(tier)); break;
             case ItemEffect.MoneyBag: Rummage(nameof(RandomMoney), "翻钱中，勿扰", () => RandomMoney(tier, bags)); break;

@@ -129,5 +129,6 @@ public sealed partial class UILogin : Component
         return isGetTime;
     }
 
+    [ListRow("TitleTips")]
     private sealed record Tip(string Text);
 }
