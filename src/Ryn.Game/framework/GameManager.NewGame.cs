@@ -25,6 +25,7 @@ public sealed partial class GameManager
             player.Hatchs.Add(new HatchData { IsUnlocked = slot < OpenHatchSlots });
         foreach (var name in StarterPieces)
             ItemMgr.AddEquip(ItemMgr.GenerateEquip(name, ItemQuality.NORMAL, new MakerData { Name = "新手套" }), false);
+        ItemMgr.AddItem("随机宠物蛋·初级", show: false);
         MyHelper.AddHour(FirstHour);
         hasPlayer = true;
         GameStart();

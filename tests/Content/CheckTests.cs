@@ -1,0 +1,42 @@
+using Ryn.Content;
+
+namespace Ryn.Tests;
+
+[Collection(StageCollection.Name)]
+public sealed class CheckTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("ryn-check-").FullName;
+    private readonly (ResourceStore, InternalData) shipped = (App.Resources, GameData.internalData);
+
+    [Theory]
+    [InlineData("tables/Items.json", """[{ "Id": 1, "Name": "甲" }, { "Id": 1, "Name": "乙" }]""", "row 2 乙, Id: '1' is already taken by row 1 甲")]
+    [InlineData("tables/Items.json", """[{ "Name": "1级生命宝石" }]""", "Name: '1级生命宝石' is already taken by generated")]
+    [InlineData("tables/Items.json", """[{ "Id": 2100 }]""", "Id: 2100 is kept")]
+    [InlineData("tables/Items.json", """[{ "Effect": [{ "From": "恢复生命" }] }]""", "Effect: There is no effect '恢复生命'")]
+    [InlineData("tables/Items.json", """[{ "Name": "火蛋", "Kind": "宠物蛋" }]""", "No species")]
+    [InlineData("tables/Skills.json", """[{ "MaxLevel": 3, "Effects": [{ "Times": [1, 2] }] }]""", "Effects[0].Times: 2 values")]
+    [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼", "Skills": [{ "Id": 9 }] }]""", "row 1 山贼, Skills: There is no skill '9'")]
+    [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼" }]""", "its idle card, Name: There is no picture")]
+    [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "龙蛋" }] }]""", "There is no item '龙蛋'")]
+    [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
+    [InlineData("lists/Orphans.json", "[]", "ListRow")]
+    [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]
+    public void A_fault_is_reported_in_its_file(string file, string text, string clue)
+    {
+        var workspace = new Workspace(root);
+        var font = Path.Combine(workspace.Packed, FontStep.TextFace);
+        Directory.CreateDirectory(Path.GetDirectoryName(font)!);
+        File.Copy(Path.Combine(Workspace.Find().Packed, FontStep.TextFace), font);
+        var path = workspace.Content(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+
+        Assert.Contains(Audit.Run(workspace, Audit.AllChecks()), error => error.File == path && error.Message.Contains(clue));
+    }
+
+    public void Dispose()
+    {
+        (App.Resources, GameData.internalData) = shipped;
+        Directory.Delete(root, recursive: true);
+    }
+}

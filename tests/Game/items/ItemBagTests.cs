@@ -1,0 +1,106 @@
+namespace Ryn.Tests;
+
+public sealed class ItemBagTests : ItemTest
+{
+    [Fact]
+    public void A_row_is_opened_capped_and_emptied()
+    {
+        var stone = Define("卵石", maxNum: 3);
+
+        ItemMgr.AddItem("卵石", 5);
+        ItemMgr.AddItem(stone.Id, int.MaxValue, show: false);
+        Assert.Equal((3, true, false), (ItemMgr.GetItemNum("卵石"), ItemMgr.ItemCheck("卵石", 3), ItemMgr.ItemCheck(stone.Id, 4)));
+        ItemMgr.AddItem("卵石", -4);
+        ItemMgr.AddItem("卵石", -1);
+        ItemMgr.AddItem("无此物", 1);
+
+        Assert.Empty(Player.ItemBack.Slots);
+        Assert.Equal(["获得物品：卵石*5", "卵石数量不足！", "减少物品：卵石*4"], game.Messages);
+    }
+
+    [Fact]
+    public void A_full_bag_refuses_only_new_kinds_and_can_be_asked_beforehand()
+    {
+        Define("卵石", maxNum: 3);
+        Define("枯枝");
+        Player.ItemBack.Capaticy = 1;
+        Assert.False(ItemMgr.CheckRoom("卵石", 4, show: false));
+
+        ItemMgr.AddItem("卵石", show: false);
+        ItemMgr.AddItem("枯枝", 2);
+        ItemMgr.AddItem("卵石", show: false);
+
+        Assert.Equal((true, false, false), (ItemMgr.CheckRoom("卵石", 1), ItemMgr.CheckRoom("卵石", 2), ItemMgr.CheckRoom("枯枝", 1, show: false)));
+        Assert.Equal(["你的物品栏即将满了，请及时清理！！！", "超过物品栏容量， 枯枝*2 无法获得！", "超过物品栏容量， 卵石*2 无法获得！"], game.Messages);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 30)]
+    [InlineData(1, 4, 0)]
+    public void Food_is_eaten_on_receipt_unless_the_bag_holds_some(int held, int left, int stamina)
+    {
+        Define("苹果", effect: ItemEffect.RestoreTp, amount: 10);
+        GameData.sysData.AutoUseItem = false;
+        ItemMgr.AddItem("苹果", held);
+        (GameData.sysData.AutoUseItem, Player.Tp) = (true, 0);
+
+        ItemMgr.AddItem("苹果", 3);
+
+        Assert.Equal((left, stamina), (ItemMgr.GetItemNum("苹果"), Player.Tp));
+    }
+
+    [Theory]
+    [InlineData("""[{"From":"无此物","To":1},{"From":"卵石","To":2}]""", 2)]
+    [InlineData("""[{"From":"卵石","To":2},{"From":"卵石","To":"多"}]""", 0)]
+    [InlineData("""[{"From":"卵石","To":2},null]""", 0)]
+    public void A_reward_list_is_read_whole_before_anything_is_granted(string text, int granted)
+    {
+        Define("卵石");
+
+        UtilitiesHelper.GetStringItems(text);
+
+        Assert.Equal((granted, granted == 0), (ItemMgr.GetItemNum("卵石"), game.Messages.Contains("奖励内容有误，无法领取！")));
+    }
+
+    [Fact]
+    public void A_restock_takes_the_templates_offers_without_sharing_them()
+    {
+        var template = new TradeData { Name = "货郎", RefreshNum = 6, Slots = [new() { Name = "卵石", MaxNum = 5 }] };
+        GameData.internalData.Trades.Add(template);
+        var stock = TradeData.Of("货郎");
+        stock.Slots[0].Num--;
+        Assert.Equal((4, 0, GameData.NowTime.AddHours(6)), (TradeData.Of("货郎").Slots[0].Num, template.Slots[0].Num, stock.RefreshTime));
+
+        GameData.internalData.Trades.Remove(template);
+        stock.Refresh();
+
+        Assert.Equal((0, GameData.NowTime), (stock.Slots.Count, stock.RefreshTime));
+    }
+
+    [Fact]
+    public void Gems_cards_and_books_are_derived()
+    {
+        static (int, string, float, float, string) Facts(ItemBase item) => (item.Id, item.Name, item.BuyPrice, item.SellPrice, item.Effect[0].To.Show());
+
+        Assert.Equal((1513, "14级生命宝石", 98000, 980, "700"), Facts(ItemMgr.GetItem(1513)!));
+        Assert.Equal((1555, "14级暴伤宝石", 98000, 980, "0.075"), Facts(ItemMgr.GetItem("14级暴伤宝石")!));
+        Assert.Equal(
+            (2512, "山贼挂机卡", 866, 86.6f, "1430"),
+            Facts(DerivedItems.IdleCard(new Npc { Id = 12, Name = "山贼", Quality = ItemQuality.RARE, Level = 10 })));
+        Assert.Equal((2007, "吐纳", 50000, 5000, "0"), Facts(DerivedItems.GongFaBook(new() { Id = 7, Name = "吐纳", Quality = ItemQuality.RARE })));
+    }
+
+    [Theory]
+    [InlineData("随机宠物蛋·初级", ItemType.OTHER, ItemKind.PetEgg, "随机宠物蛋")]
+    [InlineData("无图之书", ItemType.BOOK, null, "AAABook0")]
+    [InlineData("无图之卡", ItemType.PIECE, ItemKind.IdleCard, "AAA挂机卡")]
+    [InlineData("无图之信", ItemType.OTHER, ItemKind.Mission, "AAA任务物品")]
+    [InlineData("无图宝石", ItemType.MATERIAL, ItemKind.Gem, "AAA宝石暴击")]
+    public void An_item_is_shown_by_the_picture_of_its_family(string name, ItemType type, string? kind, string picture)
+    {
+        var item = Define(name, effect: "镶嵌暴击");
+        (item.ItemType, item.Kind) = (type, kind);
+
+        Assert.Equal(GameData.ItemIcon + picture, GameManager.IconPath(GameData.ItemIcon + name));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ryn.Tests;
+
+public sealed class ItemUseTests : ItemTest
+{
+    [Theory]
+    [InlineData(0.3f, 1, 220)]
+    [InlineData(50, 3, 250)]
+    public void A_potion_restores_a_share_or_an_amount(float amount, int units, float hp)
+    {
+        var potion = Hold(5, ItemEffect.RestoreHp, amount);
+        Player.MaxHp = 400;
+        Player.Hp = 100;
+
+        potion.ActionUseAll(units);
+
+        Assert.Equal((hp, 5 - units), (MathF.Round(Player.Hp), ItemMgr.GetItemNum(potion.Id)));
+    }
+
+    [Theory]
+    [InlineData(ItemEffect.Title, 0, 4)]
+    [InlineData(ItemEffect.WeaponBox, 0, 4)]
+    [InlineData(ItemEffect.GemBag, 2, 4)]
+    [InlineData(ItemEffect.MoneyBag, 1, 4)]
+    [InlineData(ItemEffect.BattleSpeed, 2, 4)]
+    [InlineData(ItemEffect.MoneyBag, 2, 0)]
+    [InlineData(ItemEffect.ItemRoom, 5, 0)]
+    public void What_happens_once_costs_one_unit(string effect, float amount, int left)
+    {
+        var item = Hold(5, effect, amount);
+
+        item.ActionUseAll(5);
+
+        Assert.Equal(left, ItemMgr.GetItemNum(item.Id));
+    }
+
+    [Fact]
+    public void A_book_is_used_up_only_by_teaching()
+    {
+        var skill = new SkillData { Id = 299, Name = "扫堂腿法" };
+        GameData.internalData.Skills.Add(skill);
+        var manual = Define(skill.Name, effect: ItemEffect.LearnSkill);
+        var novel = Hold(1, ItemEffect.Read);
+        manual.ItemType = novel.ItemType = ItemType.BOOK;
+        ItemMgr.AddItem(manual.Id, 3);
+
+        manual.ActionUseAll(3);
+        novel.ActionUse();
+
+        Assert.Contains(Player.Skills, known => known.Id == skill.Id);
+        Assert.Equal((2, 1), (ItemMgr.GetItemNum(manual.Id), ItemMgr.GetItemNum(novel.Id)));
+    }
+
+    [Fact]
+    public void Bags_opened_in_the_same_second_each_pay_their_own()
+    {
+        var foods = ItemMgr.CanAutoConsume.Take(10).Select(name => Define(name)).ToList();
+        (GameData.sysData.AutoUseItem, GameData.RTData.Money, game.Draws.Always) = (false, 0, 0.999);
+
+        Hold(30, ItemEffect.FoodBag, 1).ActionUseAll(30);
+        Hold(4, ItemEffect.MoneyBag, 2).ActionUseAll(4);
+        Hold(1, ItemEffect.MoneyBag, 3).ActionUse();
+        Hold(1, ItemEffect.GemBag, 1).ActionUse();
+        Assert.Empty(Player.ItemBack.Slots);
+        game.Run(1.2f);
+
+        Assert.All(foods, food => Assert.Equal(6, ItemMgr.GetItemNum(food.Id)));
+        Assert.Equal((4 * 150 + 300, 3), (GameData.RTData.Money, ItemMgr.GetItemNum("5级防御宝石")));
+    }
+
+    [Theory]
+    [InlineData(5, 40, "醉酒状态+5层")]
+    [InlineData(-50, 0, "醉酒状态-50层")]
+    public void A_state_keeps_within_its_layers(int layers, int expected, string toast)
+    {
+        Player.States = [new("醉酒", 38)];
+
+        ItemBase.AddState("醉酒", layers, rate: 1);
+
+        Assert.Equal((expected, toast), (Player.States[0].To, Assert.Single(game.Messages)));
+    }
+}
