@@ -1,0 +1,26 @@
+namespace Ryn.Content;
+
+/// <summary>Every tier has its description, and every piece, written or generated, its own id, name and picture.</summary>
+internal sealed class EquipCheck : ICheck
+{
+    public void Run(Audit audit)
+    {
+        var tiers = new InternalData { EquipDescription = GameData.internalData.EquipDescription };
+        foreach (var (tier, prefix) in EquipTiers.Prefixes.Index())
+        {
+            if (tiers.EquipDescription.ContainsKey(prefix))
+                EquipTiers.Add(tiers, tier);
+            else
+                audit.Errors.Add(new(audit.Workspace.Content("tables/EquipDescription.json"), $"The tier '{prefix}' has no description."));
+        }
+
+        List<Row<EquipmentBase>> pieces =
+        [
+            .. tiers.Equips.Select(piece => audit.Generated(piece, "src/Ryn.Game/items/equipment/EquipTiers.cs", piece.Name)),
+            .. audit.Table<EquipmentBase>(nameof(InternalData.Equips)),
+        ];
+        Audit.Unique(pieces, "Id", piece => piece.Id);
+        Audit.Unique(pieces, "Name", piece => piece.Name);
+        pieces.ForEach(row => row.NeedsPicture(GameData.EquipIcon + row.Value.Name));
+    }
+}
