@@ -1,6 +1,7 @@
 namespace Ryn;
 
 /// <summary>A goal with rewards that can be claimed once. Its id is its place in the list.</summary>
+[ListRow("Achievements")]
 public sealed class Achievement : ObjectBase
 {
     /// <summary>What is counted, and the value to reach.</summary>
