@@ -10,7 +10,7 @@ public static class BagKit
 
     /// <summary>Washes and frames a cell that has no picture in a quality's colour.</summary>
     public static void Tint(Node cell, ItemQuality quality) =>
-        cell.Washed(Palette.Of(quality)).Get<Box>().Border = Palette.Of(quality).Mix(Palette.Ink, 0.45f);
+        cell.Boxed(Brush.Across(Palette.Night, Palette.Night.Mix(Palette.Of(quality), 0.2f)), Palette.Of(quality).Mix(Palette.Ink, 0.45f));
 
     /// <summary>The line below the cells: how full and how heavy the bag is, and whatever follows.</summary>
     public static Node Footer(out Text capacity, out Text load, params IEnumerable<Node> trailing) => Kit.Row(

@@ -33,6 +33,16 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
             MessageHelper.ShowInfo("你已经在第一页了");
     }
 
+    /// <summary>Adds the cells of all rows, one a frame.</summary>
+    public IEnumerator<Wait> AddAll()
+    {
+        foreach (var row in Bag.Slots.ToArray())
+        {
+            AddRow(row.Id, row.GetNum());
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>Where the cells of a type go; null when they have no place.</summary>
     protected abstract Node? ContainerOf(ItemType type);
 

@@ -8,6 +8,17 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
 
     protected override bool IsPaged => isSimple;
 
+    /// <summary>Hides a cell that has been scrolled out of sight, and shows it when it is back.</summary>
+    public static void GridShowHide(CanvasGroup grid)
+    {
+        // In tenths of the screen's height, upwards from its middle.
+        var y = 10 * (0.5f - grid.Node.ScreenBounds.Center.Y / Stage.Size.Y);
+        if (grid.Alpha == 1 && y is > 5 or < -4)
+            (grid.Alpha, grid.BlocksClicks) = (0, false);
+        else if (grid.Alpha != 1 && y is > -4 and < 5)
+            (grid.Alpha, grid.BlocksClicks) = (1, true);
+    }
+
     protected override Node? ContainerOf(ItemType type) => type switch
     {
         ItemType.CONSUME => consumeTrans,
