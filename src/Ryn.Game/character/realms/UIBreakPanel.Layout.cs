@@ -3,7 +3,7 @@ namespace Ryn;
 public sealed partial class UIBreakPanel
 {
     [Template("Prefabs/BreakPanel")]
-    private static Node Layout() => Kit.Popup<UIBreakPanel>(760, panel =>
+    private static Node Layout() => Kit.Popup<UIBreakPanel>(800, panel =>
     [
         Kit.TitleBar(Kit.Heading("境界突破"), panel.ExitBreak),
         Kit.Banner("mountain", 144, Kit.Column(
@@ -16,7 +16,7 @@ public sealed partial class UIBreakPanel
             panel.PillCard().FillWidth(),
             Kit.Card(Kit.Label(out panel.rateText, Palette.Gold, 26), Kit.Label(out panel.punishText, Palette.Alarm, Kit.SmallSize))
                 .Justify(Align.Center).Width(220)).AlignItems(Align.Stretch),
-        Kit.Well(Kit.Paragraph(out panel.megText).Centered()).Justify(Align.Center).Height(84),
+        Kit.Well(Kit.Paragraph(out panel.megText, size: 16).Centered()).Justify(Align.Center).Height(84),
         Kit.Buttons(Kit.Button("离开").Out(out panel.exitBtn), Kit.MainButton("突破").Width(150).Out(out panel.confirmBtn)),
         panel.NewRealmOverlay(),
     ]);

@@ -129,7 +129,8 @@ public sealed partial class UIBreakPanel : UIBase
         needBar.Amount = Counters.PerceptionPoint / need;
         if (ItemMgr.GetItem(NowItem) is not { } pill)
             return;
-        iconImg.Show(GameData.ItemIcon + NowItem, pill.Quality);
+        GameManager.LoadItemIcon(pill, iconImg.Icon);
+        iconImg.Quality = pill.Quality;
         itemText.Value = pill.ColorName();
         heldText.Value = $"持有{ItemMgr.GetItemNum(pill.Id)}颗，每颗提高{PercentPerPill}%成功率";
     }
