@@ -12,6 +12,8 @@ public sealed partial class UIInventoryFunction
         Kit.Grid(2,
             Kit.Button("查看").Out(out panel.viewBtn),
             Kit.Button("批量使用").Out(out panel.useAllBtn),
+            Kit.Button("强化").Out(out panel.enhanceBtn),
+            Kit.Button("镶嵌").Out(out panel.setBtn),
             Kit.Button("附魔").Out(out panel.enchantBtn),
             Kit.Button("上锁").Out(out panel.lockBtn),
             Kit.Button("解锁").Out(out panel.unlockBtn),

@@ -9,7 +9,7 @@ public sealed partial class UIInventoryFunction : UIBase
     public InventoryBase item = null!;
 
     private Button equipBtn = null!, unEquipBtn = null!, useBtn = null!, useAllBtn = null!, viewBtn = null!;
-    private Button enchantBtn = null!, sellBtn = null!, lockBtn = null!, unlockBtn = null!;
+    private Button enhanceBtn = null!, setBtn = null!, enchantBtn = null!, sellBtn = null!, lockBtn = null!, unlockBtn = null!;
     private ThingHeader header = null!;
 
     private EquipmentBase m_equip => (EquipmentBase)item;
@@ -36,6 +36,8 @@ public sealed partial class UIInventoryFunction : UIBase
         Offer(useBtn, !IsPiece, ActionUse);
         Offer(useAllBtn, item is ItemBase { CanMultiUse: true }, ActionUseAll);
         Offer(viewBtn, true, ActionView);
+        Offer(enhanceBtn, IsPiece, ActionEnhance);
+        Offer(setBtn, IsPiece, ActionSet);
         Offer(enchantBtn, IsPiece, ActionEnchant);
         Offer(sellBtn, true, IsPiece ? SellPiece : SellItem);
         Offer(lockBtn, !IsLocked, ActionLock);
@@ -71,6 +73,10 @@ public sealed partial class UIInventoryFunction : UIBase
         else
             GameManager.Open<UIItemView>("ViewItem").UIInit(item.Id, true);
     }
+
+    private void ActionEnhance() => GameManager.Open<EquipEnhance>("Enhance").UIInit(m_equip);
+
+    private void ActionSet() => GameManager.Open<EquipSet>("EquipSet").UIInit(m_equip);
 
     private void ActionLock()
     {

@@ -9,6 +9,10 @@ public static class EffectLine
         return "效果：" + string.Join('，', phrases.DefaultIfEmpty("无"));
     }
 
+    /// <summary>What a gem adds, short enough to stand under its socket.</summary>
+    public static string OfGem(ItemBase gem) =>
+        string.Join('，', gem.Effect.Select(effect => $"{effect.From.Replace(ItemEffect.SocketPrefix, "")}+{Amount(effect.To)}"));
+
     private static string? Phrase(ItemBase item, string keyword, float v) => keyword switch
     {
         ItemEffect.RestoreHp => $"回复{Amount(v)}生命",
