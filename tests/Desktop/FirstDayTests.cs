@@ -52,7 +52,7 @@ public sealed class FirstDayTests
     {
         window.WaitFor("角色名:" + Name);
         window.Click("进入游戏");
-        window.WaitUntil(() => window.Texts.Any(shown => shown.Text == "冒险"), "the main screen");
+        window.WaitUntil(() => window.Texts.Any(shown => shown.Text is "冒险" or "离线收入"), "the main screen, or the report over it");
         var (code, errors) = window.Close();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);
