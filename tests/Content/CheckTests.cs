@@ -18,6 +18,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼", "Skills": [{ "Id": 9 }] }]""", "row 1 山贼, Skills: There is no skill '9'")]
     [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼" }]""", "its idle card, Name: There is no picture")]
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "龙蛋" }] }]""", "There is no item '龙蛋'")]
+    [InlineData("tables/Goods.json", """[{ "From": "盐" }]""", "To: A base price is at least 1")]
     [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
     [InlineData("lists/Orphans.json", "[]", "ListRow")]
     [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]

@@ -63,7 +63,8 @@ internal sealed class Audit
     }
 
     /// <summary>The rows of one of the lists that screens carry.</summary>
-    public IEnumerable<Row<T>> List<T>(string name) => Rows<T>(Workspace.Content($"lists/{name}.json"));
+    public IEnumerable<Row<T>> List<T>(string name) =>
+        Workspace.Content($"lists/{name}.json") is var file && File.Exists(file) ? Rows<T>(file) : [];
 
     /// <summary>A record that is written in code.</summary>
     public Row<T> Generated<T>(T value, string source, string name) => new(value, Workspace.Code(source), $"generated {name}", Errors);
