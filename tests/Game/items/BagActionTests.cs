@@ -26,10 +26,10 @@ public sealed class BagActionTests : BagTest
     {
         var (item, piece) = (Stock("试丹", 1), Stow("新手鞋"));
         Assert.Equal("使用 查看 批量使用 上锁 出售", Buttons(item));
-        Assert.Equal("装备 查看 附魔 上锁 出售", Buttons(piece));
+        Assert.Equal("装备 查看 强化 镶嵌 附魔 上锁 出售", Buttons(piece));
         (item.CanMultiUse, GameData.playerData.GetItemSlot(item.Id)!.IsLocked, piece.Isequip, piece.IsLocked) = (false, true, true, true);
         Assert.Equal("使用 查看 解锁 出售", Buttons(item));
-        Assert.Equal("卸下 查看 附魔 解锁 出售", Buttons(piece));
+        Assert.Equal("卸下 查看 强化 镶嵌 附魔 解锁 出售", Buttons(piece));
     }
 
     [Fact]
