@@ -148,7 +148,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void SaveOnQuit()
     {
-        if (isInit)
-            SaveGame();
+        if (!isInit)
+            return;
+        MyProcess.FinishAll();
+        SaveGame();
     }
 }

@@ -79,6 +79,16 @@ public sealed class MessageTests : GameTest
     }
 
     [Fact]
+    public void Closing_the_game_during_a_bar_delivers_before_the_save()
+    {
+        UtilitiesHelper.CreateProcess("Test", "运功", 30, () => GameData.RTData.Fame += 7);
+
+        game.Resume();
+
+        Assert.Equal(7, GameData.RTData.Fame);
+    }
+
+    [Fact]
     public void A_menu_runs_only_the_choice_that_was_clicked()
     {
         var chosen = "";

@@ -22,14 +22,25 @@ public sealed partial class MyProcess : UIBase
             AnimTrans.Find(anim)?.Active = true;
     }
 
+    /// <summary>Ends every running bar now, so that closing the game does not cost what was paid before one.</summary>
+    public static void FinishAll()
+    {
+        foreach (var bar in GameData.UITop.All<MyProcess>().Where(bar => bar.isStart).ToArray())
+            Log.Guard(bar.Finish);
+    }
+
     protected override void OnFrame()
     {
         if (!isStart)
             return;
         slider.Value += Time.Delta;
         processText.Value = $"{(slider.Max > 0 ? slider.Value / slider.Max * 100 : 100):f0}%";
-        if (slider.Value < slider.Max)
-            return;
+        if (slider.Value >= slider.Max)
+            Finish();
+    }
+
+    private void Finish()
+    {
         isStart = false;
         MessageHelper.AnswerAndClose(this, () =>
         {
