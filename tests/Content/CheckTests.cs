@@ -19,6 +19,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼" }]""", "its idle card, Name: There is no picture")]
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "龙蛋" }] }]""", "There is no item '龙蛋'")]
     [InlineData("tables/Goods.json", """[{ "From": "盐" }]""", "To: A base price is at least 1")]
+    [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 3 }] }]""", "no price kind 3")]
+    [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 1, "BuyPrice": 499 }] }]""", "499金钱 is less")]
     [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
     [InlineData("lists/Orphans.json", "[]", "ListRow")]
     [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]

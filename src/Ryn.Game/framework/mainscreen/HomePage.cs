@@ -9,6 +9,8 @@ public static class HomePage
     private static readonly Entry[] Entries =
     [
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
+        new("感悟大殿", "以感悟换丹药", "insight", Palette.Jade, Opens("PracticeShop")),
+        new("声望堂", "凭名声换奇珍", "fame", Palette.Cinnabar, Opens("FameShop")),
         new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),
         new("设置", "音量与诸般偏好", "settings", Palette.Azure, Opens("SettingsPanel")),
     ];

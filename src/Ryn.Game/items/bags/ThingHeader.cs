@@ -4,12 +4,13 @@ namespace Ryn;
 public sealed class ThingHeader : Component
 {
     private InventoryBase? thing;
+    private string absentNote = "";
     private IconTile tile = null!;
     private Text nameText = null!, stateText = null!;
 
-    public void Show(InventoryBase shown)
+    public void Show(InventoryBase shown, string whenAbsent = "已不在背包中")
     {
-        (thing, nameText.Value) = (shown, shown.ColorName());
+        (thing, absentNote, nameText.Value) = (shown, whenAbsent, shown.ColorName());
         tile.Show((shown is ItemBase ? GameData.ItemIcon : GameData.EquipIcon) + shown.Name, shown.Quality);
         ShowState();
     }
@@ -27,6 +28,6 @@ public sealed class ThingHeader : Component
         ItemBase item when ItemMgr.GetItemNum(item.Id) is > 0 and var held => $"{item.GetTypeName()}　持有：{held}",
         EquipmentBase piece when GameData.playerData.EquipBack.Slots.Contains(piece) =>
             $"{piece.GetEquipType()}　等级：{piece.Level}" + (piece.Isequip ? "　已装备" : ""),
-        _ => "已不在背包中",
+        _ => absentNote,
     };
 }

@@ -16,10 +16,21 @@ public sealed class TradeData
     /// <summary>Restocks from the template, whose offers replace the old ones. A shop without a template has nothing to offer.</summary>
     public void Refresh()
     {
-        var fresh = GameManager.NewT(GameData.internalData.Trades.Find(template => template.Name == Name) ?? new TradeData());
+        var fresh = CopyOfTemplate();
         (RefreshNum, Slots) = (fresh.RefreshNum, fresh.Slots);
         RefreshTime = GameData.NowTime.AddHours(RefreshNum);
         Slots.ForEach(offer => offer.Num = offer.MaxNum);
+    }
+
+    /// <summary>Appends, fully stocked, what the template has gained since the last restock.</summary>
+    public void AddNewOffers()
+    {
+        var offers = CopyOfTemplate().Slots;
+        if (offers.Count == Slots.Count)
+            return;
+        offers.RemoveAll(offer => Slots.Exists(live => live.Name == offer.Name));
+        offers.ForEach(offer => offer.Num = offer.MaxNum);
+        Slots.AddRange(offers);
     }
 
     /// <summary>The player's stock of a shop, made and filled if the save has none yet.</summary>
@@ -31,4 +42,6 @@ public sealed class TradeData
         stock.Refresh();
         return stock;
     }
+
+    private TradeData CopyOfTemplate() => GameManager.NewT(GameData.internalData.Trades.Find(template => template.Name == Name) ?? new TradeData());
 }

@@ -1,0 +1,27 @@
+namespace Ryn;
+
+/// <summary>Something that a shop takes in payment. Its check tells the player when they are short.</summary>
+public sealed record Currency(string Word, Func<double> Held, Func<decimal, bool> Check, Action<decimal> Spend)
+{
+    public static readonly Currency Money = new(
+        "金钱", () => GameData.RTData.Money, total => MyHelper.CheckMoney((float)total), total => MyHelper.AddMoney(-(float)total));
+
+    public static readonly Currency GodStones = Counter("神石", () => GameData.RTData.GodMoney, MyHelper.CheckGod, MyHelper.AddGod);
+
+    public static readonly Currency Fame = Counter("声望", () => GameData.RTData.Fame, MyHelper.CheckFame, MyHelper.AddFame);
+
+    public static readonly Currency Perception =
+        Counter("感悟点", () => GameData.RTData.PerceptionPoint, MyHelper.CheckPerception, MyHelper.AddPerception);
+
+    public static readonly Currency Contribution =
+        Counter("门派贡献", () => GameData.RTData.SchoolContribution, MyHelper.CheckSchoolContribution, MyHelper.AddSchoolContribution);
+
+    /// <summary>An item of the bag, counted in pieces.</summary>
+    public static Currency Token(string item) => new(
+        item, () => ItemMgr.GetItemNum(item), total => ItemMgr.ItemCheck(item, Whole(total)), total => ItemMgr.AddItem(item, -Whole(total)));
+
+    private static Currency Counter(string word, Func<double> held, Func<float, bool, bool> check, Action<int, bool> add) =>
+        new(word, held, total => check((float)total, true), total => add(-Whole(total), true));
+
+    private static int Whole(decimal total) => int.CreateSaturating(total);
+}
