@@ -8,7 +8,9 @@ public static class HomePage
 
     private static readonly Entry[] Entries =
     [
+        new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
+        new("签到", "七日各有一份礼", "signin", Palette.Jade, Opens("SevenDays")),
         new("感悟大殿", "以感悟换丹药", "insight", Palette.Jade, Opens("PracticeShop")),
         new("声望堂", "凭名声换奇珍", "fame", Palette.Cinnabar, Opens("FameShop")),
         new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),

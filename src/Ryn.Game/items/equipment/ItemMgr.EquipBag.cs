@@ -6,15 +6,16 @@ public sealed partial class ItemMgr
     private const string EquipDealerContract = "装备贩子";
     private const int EquipBagWarningRoom = 4;
 
+    private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count >= GameData.playerData.EquipBack.Capaticy;
+
     /// <summary>A piece counts as obtained even when it is sold at once or finds no room.</summary>
     public static void AddEquip(EquipmentBase eb, bool show = true)
     {
         CountObtained(eb);
-        var bag = GameData.playerData.EquipBack;
-        if (bag.Slots.Count >= bag.Capaticy)
+        if (IsEquipBagFull)
         {
             if (show)
-                MessageHelper.ShowInfo($"超过装备栏容量， {eb.ColorName()} 无法获得！");
+                MessageHelper.ShowInfo(NoEquipRoomText(eb.ColorName()));
         }
         else if (IsAutoSold(eb.Quality))
         {
@@ -24,8 +25,16 @@ public sealed partial class ItemMgr
         }
         else
         {
-            StowEquip(bag, eb, show);
+            StowEquip(GameData.playerData.EquipBack, eb, show);
         }
+    }
+
+    /// <summary>Whether one more piece fits, with an alert if not. Whoever takes payment for a piece asks this first.</summary>
+    public static bool CheckEquipRoom(string name)
+    {
+        if (IsEquipBagFull)
+            MessageHelper.ShowAlert(NoEquipRoomText(name));
+        return !IsEquipBagFull;
     }
 
     public static void RemoveEquip(EquipmentBase eb, bool show = true)
@@ -39,6 +48,8 @@ public sealed partial class ItemMgr
     public static List<EquipmentBase> GetSpecifiedEquips(EquipType t, Npc n) => n.EquipBack.Slots.FindAll(piece => piece.EquipType == t);
 
     public static EquipmentBase? GetSpecifiedEquip(EquipType t, Npc n) => n.EquipBack.Slots.Find(piece => piece.EquipType == t);
+
+    private static string NoEquipRoomText(string name) => $"超过装备栏容量， {name} 无法获得！";
 
     private static void CountObtained(EquipmentBase piece)
     {
