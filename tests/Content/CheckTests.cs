@@ -21,6 +21,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Goods.json", """[{ "From": "盐" }]""", "To: A base price is at least 1")]
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 3 }] }]""", "no price kind 3")]
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 1, "BuyPrice": 499 }] }]""", "499金钱 is less")]
+    [InlineData("tables/Items/a.json", """[{ "Name": "竹竿", "Kind": "工具" }]""", "No shop stocks it")]
     [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
     [InlineData("lists/Orphans.json", "[]", "ListRow")]
     [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]

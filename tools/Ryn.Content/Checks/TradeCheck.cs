@@ -3,6 +3,10 @@ namespace Ryn.Content;
 /// <summary>Shops are told apart, and offer items that exist at prices that they can take and that no one can profit from.</summary>
 internal sealed class TradeCheck : ICheck
 {
+    /// <summary>The kinds of item that the rules use up, so that some shop must stock each.</summary>
+    private static readonly HashSet<string?> Supplies =
+        ["工具", "食材", "资源", "打造", "强化", "丹药", "道具", "宠物碎片", ItemKind.BreakPill, ItemKind.WeaponPiece, ItemKind.EquipPiece];
+
     /// <summary>In money, by the items that grant them. A token is worth its own price.</summary>
     private static readonly Dictionary<Currency, float> Worth = new()
     {
@@ -28,6 +32,10 @@ internal sealed class TradeCheck : ICheck
             foreach (var offer in offers.Where(offer => items.ContainsKey(offer.Value.Name)))
                 CheckOffer(shop.Name, offer, items);
         }
+
+        var stocked = shops.SelectMany(shop => shop.Value.Slots).Select(offer => offer.Name).ToHashSet();
+        foreach (var row in audit.Items.Where(item => Supplies.Contains(item.Value.Kind)))
+            row.Require(stocked.Contains(row.Value.Name), "Name", "No shop stocks it.");
     }
 
     private static void CheckOffer(string shop, Row<TradeSlot> row, Dictionary<string, ItemBase> items)
