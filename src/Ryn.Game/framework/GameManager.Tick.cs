@@ -80,9 +80,7 @@ public sealed partial class GameManager
         count = 0;
         foreach (var pet in player.Pets)
             pet.Energy++;
-        foreach (var contract in player.Contract.NormalSlots)
-            if (contract.Name == OnlineContract && contract.TargetComplete[0] < contract.TargetNeed[0])
-                contract.TargetComplete[0]++;
+        player.Contract.Advance(OnlineContract);
         if (player.Tp < player.MaxTp)
             player.Tp += StaminaPerMinute;
         TitleIncome.PayMinute(player.GetTitleEquip());

@@ -12,6 +12,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.OnCreate();
         App.Quitting += SaveOnQuit;
+        SetUpAds();
     }
 
     protected override void OnStart() => StartRoutine(DataInitialize());

@@ -11,6 +11,7 @@ public sealed partial class UIFunction
             ("主页", "home", HomePage.Layout()),
             ("角色", "character", UIPropertyPanel.Layout()),
             ("武学", "martial", UIMartialPage.Layout()),
+            ("商店", "shop", UIShopPanel.Layout()),
         ];
 
         var bar = new UIFunction { Panels = [.. pages.Select(page => page.Page.Get<UIBase>())] };

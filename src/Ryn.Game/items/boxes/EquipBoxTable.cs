@@ -15,11 +15,10 @@ internal static class EquipBoxTable
 
     /// <summary>The ids of the weapons, or of all other pieces, near a level.</summary>
     public static List<int> Candidates(bool weapons, int level) =>
-    [
-        .. from template in GameData.internalData.Equips
-           where template.EquipType == EquipType.WEAPON == weapons && Math.Abs(template.Level - level) <= LevelReach
-           select template.Id,
-    ];
+        [.. Near(level).Where(template => template.EquipType == EquipType.WEAPON == weapons).Select(template => template.Id)];
+
+    public static IEnumerable<EquipmentBase> Near(int level) =>
+        GameData.internalData.Equips.Where(template => Math.Abs(template.Level - level) <= LevelReach);
 
     /// <summary>A box of a tier beyond the table rolls as the nearest tier in it.</summary>
     public static float[] Rates(ItemBase box) => QualityRates[Math.Clamp((int)box.Effect[0].To, 0, QualityRates.Length - 1)];

@@ -54,11 +54,7 @@ public sealed partial class ItemMgr
     private static void CountObtained(EquipmentBase piece)
     {
         GameData.RTData.Statistics[StatIndex.EquipsGained + (int)piece.Quality]++;
-        foreach (var contract in GameData.playerData.Contract.NormalSlots)
-        {
-            if (contract.Name == EquipDealerContract && contract.TargetComplete[0] < contract.TargetNeed[0])
-                contract.TargetComplete[0]++;
-        }
+        GameData.playerData.Contract.Advance(EquipDealerContract);
     }
 
     private static bool IsAutoSold(ItemQuality quality) => quality switch

@@ -1,0 +1,107 @@
+namespace Ryn;
+
+// The rewarded videos: their daily quotas and what they pay.
+public sealed partial class GameManager
+{
+    public const int AdMoney = 500, AdGodMoney = 5, AdStamina = 10;
+    public const string AdEquipBox = "学徒装备补给箱", AdWeaponBox = "学徒武器补给箱";
+
+    private const float AdRewardDelay = 0.1f;
+    private const int StaminaAdMinutes = 5;
+
+    /// <summary>Writes a diagnostic line for each callback of the service.</summary>
+    public bool isAdTest;
+
+    /// <summary>The <see cref="AdIndex"/> of the video being played.</summary>
+    public int AdNow;
+
+    public string placementId = "";
+
+    private readonly AdService ads = new(UIAdVideo.Present);
+
+    private static string PlacementId1 => App.Config(nameof(PlacementId1));
+
+    private static string PlacementId2 => App.Config(nameof(PlacementId2));
+
+    private static string PlacementId3 => App.Config(nameof(PlacementId3));
+
+    private static string PlacementId4 => App.Config(nameof(PlacementId4));
+
+    /// <summary>The view is spent when the video starts, whether or not it is watched to its end.</summary>
+    public void PlayAd(int slot)
+    {
+        var viewsLeft = GameData.playerData.AdNum;
+        if (slot != AdIndex.Stamina && viewsLeft[slot] <= 0)
+        {
+            MessageHelper.ShowInfo("该广告今日的次数已经看完了！");
+            return;
+        }
+
+        (AdNow, placementId) = (slot, PlacementOf(slot));
+        if (ads.IsReady(placementId))
+        {
+            ads.Play(placementId);
+            viewsLeft[slot]--;
+        }
+        else
+        {
+            ads.Load(placementId);
+            MessageHelper.ShowInfo("广告还未准备好！");
+        }
+    }
+
+    private static string PlacementOf(int slot) => slot switch
+    {
+        AdIndex.Money => PlacementId1,
+        AdIndex.GodMoney => PlacementId2,
+        AdIndex.EquipBox or AdIndex.WeaponBox => PlacementId3,
+        _ => PlacementId4,
+    };
+
+    private static void GrantAdReward(int slot)
+    {
+        switch (slot)
+        {
+            case AdIndex.Money: MyHelper.AddMoney(AdMoney); break;
+            case AdIndex.GodMoney: MyHelper.AddGod(AdGodMoney); break;
+            case AdIndex.EquipBox: ItemMgr.AddItem(AdEquipBox); break;
+            case AdIndex.WeaponBox: ItemMgr.AddItem(AdWeaponBox); break;
+            case AdIndex.Stamina:
+                MyHelper.AddTp(AdStamina);
+                GameData.playerData.ManyTime[TimeIndex.StaminaAd] = GameData.NowTime.AddMinutes(StaminaAdMinutes);
+                break;
+        }
+    }
+
+    private void SetUpAds()
+    {
+        ads.RequestPermissions();
+        ads.Initialize(App.Config("AdAppId"), App.Config("AdAppKey"));
+        ads.Loaded += placement => TraceAd(Console.WriteLine, $"loaded: {placement}");
+        ads.LoadFailed += (placement, error) => TraceAd(Console.WriteLine, $"load failed: {placement}, {error}");
+        ads.PlayStarted += placement => TraceAd(Console.WriteLine, $"play started: {placement}");
+        ads.Clicked += placement => TraceAd(Console.WriteLine, $"clicked: {placement}");
+        ads.Closed += (placement, rewarded) => TraceAd(Log.Info, $"closed: {placement}, rewarded: {rewarded}");
+        ads.VideoEnded += OnAdVideoEnded;
+        ads.PlayFailed += (placement, error) => TraceAd(Console.WriteLine, $"play failed: {placement}, {error}");
+        foreach (var placement in new[] { PlacementId1, PlacementId2, PlacementId3, PlacementId4 })
+            ads.Load(placement);
+    }
+
+    private void OnAdVideoEnded(string placement)
+    {
+        // Another video may be asked for during the delay.
+        var slot = AdNow;
+        After(AdRewardDelay, () =>
+        {
+            GrantAdReward(slot);
+            ads.Load(placement);
+        });
+    }
+
+    private void TraceAd(Action<string> write, string line)
+    {
+        if (isAdTest)
+            write("Ad " + line);
+    }
+}

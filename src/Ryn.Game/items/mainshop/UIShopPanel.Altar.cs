@@ -1,0 +1,130 @@
+namespace Ryn;
+
+// The altar, which makes a new piece out of those that it is fed, and the recycling of the best pieces.
+public sealed partial class UIShopPanel
+{
+    private const int equipFeedNeed = 70;
+    private const int FeedBatch = 6;
+    private const float FeedPause = 0.05f;
+    private const float RewardSeconds = 3;
+    private const string RecycleContract = "神装回收";
+    private const string RewardName = "新装备";
+
+    public Button recycleGodBtn = null!, feedEquipBtn = null!;
+
+    /// <summary>The ids of the templates that the reward is drawn from.</summary>
+    private List<int> list = [];
+
+    private FillBar altarBar = null!;
+    private Text altarHint = null!;
+    private bool isRewarding;
+
+    private static ref int AltarPoints => ref GameData.RTData.ManyNum[NumIndex.AltarPoints];
+
+    public static void RecycleGodConfirm()
+    {
+        var piece = GameData.SelectEquip!;
+        if (piece.Quality < ItemQuality.LEGENDARY)
+        {
+            MessageHelper.ShowAlert("稀有度不足，最低为传奇！");
+            return;
+        }
+
+        var (fame, godMoney) = AltarTable.Refund(piece.Quality);
+        MyHelper.AddFame(fame);
+        MyHelper.AddGod(godMoney);
+        GameData.playerData.Contract.Advance(RecycleContract);
+        ItemMgr.RemoveEquip(piece);
+    }
+
+    public void FeedEquip()
+    {
+        var piece = GameData.SelectEquip!;
+        if (piece.Quality < ItemQuality.NICE)
+        {
+            MessageHelper.ShowAlert("精良级（蓝色）以上的装备才能投喂到祭坛！");
+            return;
+        }
+
+        // A bulk feed that is still running may have taken it while the chooser was open.
+        if (!GameData.playerData.EquipBack.Slots.Contains(piece))
+            return;
+        var (points, remark) = AltarTable.Meal(piece.Quality);
+        MessageHelper.ShowInfo(remark);
+        ItemMgr.RemoveEquip(piece);
+        AddAltarPoints(points);
+    }
+
+    public void FeedAll(int kind) => StartRoutine(FeedWait(
+        GameData.playerData.EquipBack.Slots.FindAll(piece => piece.Quality == AltarTable.BulkQuality(kind) && IsSpare(piece))));
+
+    public void FeedEquipReward()
+    {
+        if (isRewarding || !ItemMgr.CheckEquipRoom(RewardName))
+            return;
+        isRewarding = true;
+        list = [.. EquipBoxTable.Near(GameData.playerData.Level).Select(template => template.Id)];
+        UtilitiesHelper.CreateProcess(nameof(FeedEquip), "生成装备中", RewardSeconds, AAA);
+    }
+
+    private static bool IsSpare(EquipmentBase piece) =>
+        !piece.Isequip && !piece.IsLocked && GameData.playerData.EquipBack.Slots.Contains(piece);
+
+    private void UseAltar()
+    {
+        if (AltarPoints >= equipFeedNeed)
+            FeedEquipReward();
+        else
+            UtilitiesHelper.CreateEquipList(FeedEquip);
+    }
+
+    private IEnumerator<Wait> FeedWait(List<EquipmentBase> pieces)
+    {
+        var sum = 0;
+        foreach (var batch in pieces.Chunk(FeedBatch))
+        {
+            // During a pause a piece may be sold, locked, or fed by a second click.
+            foreach (var piece in batch.Where(IsSpare))
+            {
+                sum += AltarTable.Meal(piece.Quality).Points;
+                ItemMgr.RemoveEquip(piece);
+            }
+
+            if (batch.Length == FeedBatch)
+                yield return Wait.Seconds(FeedPause);
+        }
+
+        yield return Wait.NextFrame;
+        MessageHelper.ShowInfo($"一键投喂成功，增加{sum}点进度");
+        AddAltarPoints(sum);
+    }
+
+    /// <summary>Hands over the reward. The points are taken only now, so that closing the game during the wait loses nothing.</summary>
+    private void AAA()
+    {
+        isRewarding = false;
+
+        // Loot can fill the bag during the wait.
+        if (!ItemMgr.CheckEquipRoom(RewardName))
+            return;
+        var piece = ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(AltarTable.RewardRates), MyHelper.NowMaker());
+        ItemMgr.AddEquip(piece, false);
+        MessageHelper.ShowDetailMessage("装备投喂", $"获得装备：{piece.ColorName()}\n评分：{piece.Score.Show()}");
+        GoodEquip.Celebrate(piece.Quality);
+        AddAltarPoints(-equipFeedNeed);
+        GameManager.Save();
+    }
+
+    private void AddAltarPoints(int points)
+    {
+        AltarPoints += points;
+        ShowAltar();
+    }
+
+    private void ShowAltar()
+    {
+        feedEquipBtn.Caption = $"装备投喂：{AltarPoints}/{equipFeedNeed}";
+        altarBar.Amount = (float)AltarPoints / equipFeedNeed;
+        altarHint.Value = AltarPoints >= equipFeedNeed ? "祭坛吃饱了，点击领取新装备" : "挑一件精良以上的装备喂给它";
+    }
+}
