@@ -10,7 +10,6 @@ public sealed partial class GameManager
     private const int MinuteTicks = 60;
     private const int SpareBagSlots = 4;
     private const int StaminaPerMinute = 2;
-    private const string OnlineContract = "在线狂魔";
 
     private readonly EventPanelDto timeDto = new();
     private float m_time;
@@ -80,7 +79,7 @@ public sealed partial class GameManager
         count = 0;
         foreach (var pet in player.Pets)
             pet.Energy++;
-        player.Contract.Advance(OnlineContract);
+        player.Contract.Advance(ContractKind.Online);
         if (player.Tp < player.MaxTp)
             player.Tp += StaminaPerMinute;
         TitleIncome.PayMinute(player.GetTitleEquip());

@@ -3,7 +3,6 @@ namespace Ryn;
 // How pieces enter and leave the player's equipment bag.
 public sealed partial class ItemMgr
 {
-    private const string EquipDealerContract = "装备贩子";
     private const int EquipBagWarningRoom = 4;
 
     private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count >= GameData.playerData.EquipBack.Capaticy;
@@ -54,7 +53,7 @@ public sealed partial class ItemMgr
     private static void CountObtained(EquipmentBase piece)
     {
         GameData.RTData.Statistics[StatIndex.EquipsGained + (int)piece.Quality]++;
-        GameData.playerData.Contract.Advance(EquipDealerContract);
+        GameData.playerData.Contract.Advance(ContractKind.EquipDealer);
     }
 
     private static bool IsAutoSold(ItemQuality quality) => quality switch

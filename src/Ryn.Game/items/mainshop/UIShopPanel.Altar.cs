@@ -7,7 +7,6 @@ public sealed partial class UIShopPanel
     private const int FeedBatch = 6;
     private const float FeedPause = 0.05f;
     private const float RewardSeconds = 3;
-    private const string RecycleContract = "神装回收";
     private const string RewardName = "新装备";
 
     public Button recycleGodBtn = null!, feedEquipBtn = null!;
@@ -33,7 +32,7 @@ public sealed partial class UIShopPanel
         var (fame, godMoney) = AltarTable.Refund(piece.Quality);
         MyHelper.AddFame(fame);
         MyHelper.AddGod(godMoney);
-        GameData.playerData.Contract.Advance(RecycleContract);
+        GameData.playerData.Contract.Advance(ContractKind.Recycle);
         ItemMgr.RemoveEquip(piece);
     }
 
