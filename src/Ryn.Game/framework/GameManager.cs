@@ -11,6 +11,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        this.Listen<EventPanelDto>(EventCode.EVENT_BATTLE_ACTION, BattleAction);
         App.Quitting += SaveOnQuit;
         SetUpAds();
     }
