@@ -34,10 +34,6 @@ public abstract partial class UnitCard
     private static Node Mark(out Text text, string word, Color color) =>
         Kit.Heading(word, 30, color).Out(out text).Outlined().At(Anchor.Top, 0, -6).Transparent().With(HitMotion.Pop());
 
-    private static Node DeathSeal()
-    {
-        var seal = Kit.Heading("败", 40, Palette.Alarm).Centered().Size(56).Boxed(Color.Clear, Palette.Alarm, borderWidth: 2.5f);
-        seal.Rotation = -12;
-        return seal;
-    }
+    private static Node DeathSeal() =>
+        Kit.Heading("败", 40, Palette.Alarm).Centered().Size(56).Boxed(Color.Clear, Palette.Alarm, radius: 28, borderWidth: 2.5f);
 }
