@@ -9,6 +9,7 @@ public static class Boot
     public static void Start()
     {
         Templates.RegisterAll(typeof(Boot).Assembly);
+        BattleEffect.RegisterLooks();
         RichText.TagColor = Palette.Lift;
         App.Settings.WriteFailed += _ => UtilitiesHelper.ReportWriteFailure();
         Stage.KeepAcrossScenes(new Node("Music").With(new AudioManager()));
