@@ -4,7 +4,6 @@ namespace Ryn;
 public sealed partial class BattleData
 {
     private const int DamageEffect = 0, RestoreEffect = 1, StateEffect = 2;
-    private const int OnUser = 2;
 
     /// <summary>Applies the skill that the unit has chosen. Whoever chose it has made sure of the cost.</summary>
     public void UseSkill(int id)
@@ -21,6 +20,7 @@ public sealed partial class BattleData
         if (!strikes)
             user.Targets.ForEach(target => PlayEffect(skill.Id, target));
 
+        StartRoutine(strikes ? WaitEndEffect(true) : WaitEndAction(NowUnit));
         ChangeMp(id, -skill.GetMp(level));
         BattleLog(user.Unit.ColorName() + "使用了" + skill.Name);
     }
@@ -53,7 +53,7 @@ public sealed partial class BattleData
             case StateEffect when skill.Effects.Count == 1:
                 user.Targets.ForEach(target => RollStates(effect, target));
                 break;
-            case StateEffect when effect.SkillObject == OnUser:
+            case StateEffect when effect.SkillObject == TargetSide.Self:
                 RollStates(effect, NowUnit);
                 break;
         }

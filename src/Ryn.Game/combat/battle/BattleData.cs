@@ -100,6 +100,8 @@ public sealed partial class BattleData : Component
     protected override void OnCreate()
     {
         this.Listen<IEventData>(EventCode.EVENT_ATTRIBUTE_CHANGE, BattleResultCheck);
+        this.Listen<IEventData>(EventCode.EVENT_BATTLE, BattleStart);
+        this.Listen<IEventData>(EventCode.EVENT_BATTLE_ACTION, ActionChoose);
     }
 
     protected override void OnFrame()
