@@ -38,6 +38,12 @@ public sealed partial class BattleData
     /// <summary>Chooses the actor's targets, or has the player choose them, and then settles the action.</summary>
     public void ShowTarget(int kind, int num)
     {
+        if (!GameData.sysData.IsAutoBattle)
+        {
+            GameManager.Open<UIBattleTarget>("BattleTargetPanel").UIInit(this, kind, num, GetNowUnit());
+            return;
+        }
+
         var (candidates, picks) = TargetChoice(kind, num);
         GetNowUnit().Targets = [.. candidates.Take(picks)];
         ActionSettle(NowUnit);

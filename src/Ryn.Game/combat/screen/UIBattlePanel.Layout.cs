@@ -6,7 +6,6 @@ public sealed partial class UIBattlePanel
     public const int SlotsPerSide = 4;
 
     private const float HeaderHeight = 46;
-    private const float CommandBarHeight = 200;
     private const float Margin = 16;
 
     [Template("Prefabs/BattlePanel")]
@@ -17,7 +16,8 @@ public sealed partial class UIBattlePanel
         return Kit.Stack(
             Kit.Picture("Landscapes/Battle").Fill(),
             panel.Header().At(Anchor.Top),
-            panel.LogBox().At(Anchor.Bottom, 0, -CommandBarHeight - 12),
+            panel.LogBox().At(Anchor.Bottom, 0, -UIBattleFunction.BarHeight - 12),
+            UIBattleFunction.Layout().At(Anchor.Bottom),
             Side(panel.Players, isEnemy: false).At(Anchor.TopLeft, Margin, HeaderHeight + 12),
             Side(panel.Enemys, isEnemy: true).At(Anchor.TopRight, -Margin, HeaderHeight + 12))
             .Fill().Boxed(Color.Clear, radius: 0).Blocking().With(new BattleData()).With(panel).With(new CanvasGroup());

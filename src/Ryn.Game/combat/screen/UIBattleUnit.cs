@@ -5,11 +5,20 @@ public sealed class UIBattleUnit : UnitCard
 {
     private const int NumberLines = 3;
     private int nextLine;
+    private UIBattleBuff states = null!;
 
     public static Node Layout(bool isEnemy)
     {
         var unit = new UIBattleUnit();
-        return unit.Card(isEnemy);
+        var card = unit.Card(isEnemy);
+        unit.statePlace.Add(UIBattleBuff.Layout(out unit.states));
+        return card;
+    }
+
+    public override void UIInit(BattleUnit a)
+    {
+        base.UIInit(a);
+        states.ListId = a.ListId;
     }
 
     public void ReceiveDemage(EventDemageDto demageDto) => ShowEffect(demageDto.UnitId, demageDto.Kind, demageDto.Num);

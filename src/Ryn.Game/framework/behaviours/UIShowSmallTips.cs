@@ -26,6 +26,7 @@ public sealed class UIShowSmallTips : Component, IPointerHover
 
     protected override void OnFrame()
     {
+        tip?.First<Text>()!.Value = tipStr;
         if (!isEnter || isCreated || (m_time += Time.Delta) < waitTime)
             return;
         (m_time, isCreated) = (0, true);
