@@ -34,6 +34,7 @@ public sealed partial class GameManager
         GameData.NowTime = GameData.NowTime.AddSeconds(1);
         count++;
         GameData.RTData.Statistics[StatIndex.SecondsPlayed]++;
+        MissionManager.CountOnlineSecond();
         if (count % SaveTicks == 0)
             SaveGame();
         if (count % ClockTicks == 0)

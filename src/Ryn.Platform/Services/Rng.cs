@@ -19,5 +19,8 @@ public static class Rng
         return (int)(max >= min ? min + step : min - step);
     }
 
+    /// <summary>A whole number, both ends included.</summary>
+    public static int Between(int least, int most) => Range(least, most + 1);
+
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

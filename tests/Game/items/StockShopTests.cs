@@ -18,8 +18,6 @@ public sealed class StockShopTests : GameTest
     [InlineData("TradePanel", Stall, 2, "神石")]
     public void A_purchase_is_paid_whole_in_the_offers_currency_or_not_at_all(string template, string shop, int kind, string word)
     {
-        GameData.internalData.GrowMissions = [new(), new() { MissionGrids = [new() { Name = "门派兑换" }] }];
-        GameData.playerData.GrowMissCount.Clear();
         var offer = Stock(shop, kind, 20);
         var currency = ShopPrice.Of(shop, offer, ItemMgr.GetItem(Ware)!)!.Currency;
         currency.Spend((decimal)currency.Held() - 70);
@@ -36,7 +34,7 @@ public sealed class StockShopTests : GameTest
         Assert.Equal((10, 3, 6), (currency.Held(), ItemMgr.GetItemNum(Ware), offer.Num));
         Assert.True(game.Sees("库存6"));
         Assert.Empty(game.Shown<UIBuyPanel>());
-        Assert.Equal(shop == "门派兑换" ? 1 : 0, GameData.playerData.GetGrowMissCount(1, 0));
+        Assert.Equal(shop == "门派兑换" ? 1 : 0, GameData.playerData.GetGrowMissCount(1, 4));
     }
 
     [Theory]

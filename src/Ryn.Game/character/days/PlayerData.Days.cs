@@ -33,5 +33,6 @@ public sealed partial class PlayerData
             ItemMgr.AddItem(name, num, false);
         foreach (var shop in DailyShops)
             TradeData.Of(shop).Refresh();
+        MissionManager.RenewDailies();
     }
 }

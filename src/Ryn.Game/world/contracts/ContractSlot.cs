@@ -10,4 +10,14 @@ public sealed partial class ContractSlot : ObjectBase
     public List<int> TargetNeed = [];
     public List<int> TargetComplete = [];
     public List<StringToInt> Rewards = [];
+
+    public static ContractSlot Of(string name, ItemQuality quality, List<StringToInt> targets, ContractPay pay) => new()
+    {
+        Name = name,
+        Quality = quality,
+        TargetName = targets.ConvertAll(target => target.From),
+        TargetNeed = targets.ConvertAll(target => target.To),
+        TargetComplete = targets.ConvertAll(_ => 0),
+        Rewards = pay.ToRewards(),
+    };
 }

@@ -1,0 +1,47 @@
+namespace Ryn.Content;
+
+/// <summary>Missions, growth goals and contracts ask for and pay only what exists.</summary>
+internal sealed class MissionCheck : ICheck
+{
+    public void Run(Audit audit)
+    {
+        var missions = audit.Table<Mission>(nameof(InternalData.Missions));
+        Audit.Unique(missions, "Id", mission => mission.Id);
+        Audit.Unique(missions, "Name", mission => mission.Name);
+        var names = missions.Select(row => row.Value.Name).ToHashSet();
+        var people = GameData.internalData.Npcs.Select(npc => npc.Name).ToHashSet();
+        var enemies = people.Concat(MonsterTable.Names).ToHashSet();
+        foreach (var row in missions)
+        {
+            var (conditions, targets, rewards) = (row.Value.Conditions, row.Value.Targets, row.Value.Rewards);
+            row.Require(targets.Count > 0, "Targets", "A mission has at least one.");
+            row.Refers("Conditions", conditions.NeedMissions, names, "mission");
+            row.Refers("Conditions", Names(conditions.NeedItems), audit.ItemNames, "item");
+            row.Refers("Conditions", Names(conditions.NeedFeelings), people, "person");
+            row.Refers("Targets", Names(targets.SelectMany(target => target.NeedItems)), audit.ItemNames, "item");
+            row.Refers("Targets", Names(targets.SelectMany(target => target.NeedMonsters)), enemies, "enemy");
+            row.Refers("Rewards", Names(rewards.Items), audit.ItemNames, "item");
+            row.Refers("Rewards", Names(rewards.Feelings), people, "person");
+        }
+
+        foreach (var chapter in audit.Table<GrowMission>(nameof(InternalData.GrowMissions)))
+            CheckChapter(chapter, audit);
+
+        foreach (var contract in HandInContract.All.Where(contract => !audit.Items.Any(item => contract.MayAskFor(item.Value))))
+            audit.Errors.Add(new(audit.Workspace.Content("tables/Items"), $"The contract '{contract.Name}' finds no item to ask for."));
+    }
+
+    private static void CheckChapter(Row<GrowMission> chapter, Audit audit)
+    {
+        chapter.Refers("ChapterRewards", Names(chapter.Value.ChapterRewards), audit.ItemNames, "item");
+        foreach (var (position, goal) in chapter.Value.MissionGrids.Index())
+        {
+            var row = chapter.Derive(goal, "goal " + goal.Name);
+            row.Require(goal.Id == position, "Id", $"It must be the goal's position, {position}.");
+            row.Require(goal.Rewards is [not null, not null], "Rewards", "A goal has exactly two.");
+            row.Refers("Rewards", Names(goal.Rewards.OfType<StringToInt>()), audit.ItemNames, "item");
+        }
+    }
+
+    private static IEnumerable<string> Names(IEnumerable<StringToInt> pairs) => pairs.Select(pair => pair.From);
+}
