@@ -8,7 +8,7 @@ internal static class BattleBench
     private const int Frames = 3000;
     private const int Battles = 1000;
     private const int WarmUpBattles = 100;
-    private const float LongFrame = 0.25f;
+    private const float LongFrame = 0.1f;
 
     [Bench("battle-frames")]
     private static void FrameTimes()

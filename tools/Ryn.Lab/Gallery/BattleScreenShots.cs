@@ -1,6 +1,6 @@
 namespace Ryn.Lab;
 
-/// <summary>A full battle at a moment when every kind of mark shows.</summary>
+/// <summary>A full battle: with every kind of mark at once, and as it runs by itself.</summary>
 internal static class BattleScreenShots
 {
     [Shot("battle-blows")]
@@ -25,6 +25,17 @@ internal static class BattleScreenShots
             if (mark is not null)
                 Send(mark, mark == "Crit" ? attacker : target, 0);
         }
+    }
+
+    [Shot("battle-automatic")]
+    private static void Automatic(GameHarness game)
+    {
+        game.EnterGame();
+        FullBattle.DeployPets();
+        GameData.sysData.IsAutoBattle = true;
+        var battle = FullBattle.Enter(strength: 0.5f);
+        game.RunUntil(() => battle.TurnNum == 2 && Stage.Find<BattleEffect>() is not null);
+        game.Run(BattleEffect.Seconds / 3);
     }
 
     private static void Send(string kind, int unit, float num) =>

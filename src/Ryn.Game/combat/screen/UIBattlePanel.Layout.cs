@@ -33,9 +33,9 @@ public sealed partial class UIBattlePanel
         return Kit.Column(slots).Gap(6);
     }
 
+    // The middle is left free for the toasts, which never stop during a battle.
     private Node Header() => Kit.Stack(
-        Kit.Label(out turnText, Palette.Gold, 18).Width(200).At(Anchor.Left),
-        Kit.Label(out nowActionText, size: 18).Centered().Width(420),
+        Kit.Row(Kit.Label(out turnText, Palette.Gold, 18).Width(116), Kit.Label(out nowActionText, size: 18).Width(300)).At(Anchor.Left),
         Kit.Row(Kit.Label(out timeText, Palette.Faint, 16).Width(160), Kit.Label(out speedText, Palette.Faint, 16)).At(Anchor.Right))
         .Height(HeaderHeight).FillWidth().Pad(24, 0).Boxed(Palette.Ink, radius: 0);
 
