@@ -113,6 +113,7 @@ public sealed partial class GameHarness : IDisposable
         App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key));
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
+        EventManager.AddEventListener(EventCode.EVENT_START, HoldExploration);
         Boot.Start();
 
         // The title screen asks for the handshake in its first frame and has the answer in its second.
