@@ -153,6 +153,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!isInit)
             return;
         MyProcess.FinishAll();
+        SweepRun.FinishAll();
         SaveGame();
     }
 }

@@ -50,9 +50,6 @@ public sealed partial class BattleData
         battleState = BattleState.NULL;
     }
 
-    /// <summary>The result window: either of its buttons settles the battle.</summary>
-    public void ShowBattleConfirm(string a) => MessageHelper.ShowConfirm(a, BattleQuit, BattleQuit, clickClose: false);
-
     public void NextFuBen()
     {
         EventManager.DispachEvent(EventCode.EVENT_BATTLE_ACTION, new EventPanelDto { Action = BattleCommand.NextWave });
@@ -128,6 +125,6 @@ public sealed partial class BattleData
             MarkCleared(GameData.playerData.FuBen);
         }
 
-        ShowBattleConfirm("战斗胜利！");
+        StartRoutine(GetReward());
     }
 }

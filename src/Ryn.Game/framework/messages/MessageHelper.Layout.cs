@@ -24,7 +24,9 @@ public static partial class MessageHelper
     [Template("Prefabs/ConfirmPanel")]
     private static Node ConfirmLayout() => Kit.Popup<UICommonWindow>(width: 500, _ =>
     [
+        Kit.Column().Named("Above").Inactive(),
         Kit.Scroll(Kit.Paragraph().Named("Content").FontSize(18).Centered().MinHeight(84)).MaxHeight(480),
+        Kit.Column().Named("Below").Inactive(),
         Kit.Buttons(Kit.Button("取消").Named("Cancel").Width(140), Kit.MainButton("确定").Named("Confirm").Width(140)),
     ]).Pad(28, 22);
 }

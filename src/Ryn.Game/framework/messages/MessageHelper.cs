@@ -19,16 +19,24 @@ public static partial class MessageHelper
 
     /// <param name="clickClose">With false the question must be answered by one of its buttons.</param>
     /// <param name="isFirst">Puts the question above everything, the main screen's mask included.</param>
-    public static void ShowConfirm(string content, Action action, Action? cancel = null, bool clickClose = true, bool isFirst = false)
+    /// <returns>The dialog, whose empty columns "Above" and "Below" can take pictures.</returns>
+    public static Node ShowConfirm(string content, Action action, Action? cancel = null, bool clickClose = true, bool isFirst = false)
     {
         var dialog = GameManager.CreateByRePrefab("ConfirmPanel", isFirst ? GameData.UITop : GameData.UIParent).Get<UIBase>();
         dialog.Node.Find("Content")?.Get<Text>().Value = content;
         dialog.Node.Find("Confirm")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, action);
         dialog.Node.Find("Cancel")?.Get<Button>().Clicked += () => AnswerAndClose(dialog, cancel);
         dialog.SetMaskClickClose(clickClose);
+        return dialog.Node;
     }
 
-    public static void ShowDetailMessage(string title, string content) => GameManager.Open<UIDetailMessage>("DetailMessagePanel").UIInit(title, content);
+    /// <returns>The window, with the same two columns as a question's.</returns>
+    public static Node ShowDetailMessage(string title, string content)
+    {
+        var window = GameManager.Open<UIDetailMessage>("DetailMessagePanel");
+        window.UIInit(title, content);
+        return window.Node;
+    }
 
     public static void ShowConsole(string meg) => EventManager.DispachEvent(EventCode.EVENT_CONSOLE, new EventDefaultDto { str = meg });
 

@@ -16,6 +16,8 @@ public sealed class UIDetailMessage : UIBase
     private static Node Layout() => Kit.Popup<UIDetailMessage>(width: 560, panel =>
     [
         Kit.TitleBar(Kit.Heading().Out(out panel.titleText), panel.ClosePanel),
+        Kit.Column().Named("Above").Inactive(),
         Kit.Scroll(Kit.Paragraph().Out(out panel.contentText)).MaxHeight(440).MinHeight(60),
+        Kit.Column().Named("Below").Inactive(),
     ]);
 }

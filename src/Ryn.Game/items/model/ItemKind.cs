@@ -4,6 +4,7 @@ namespace Ryn;
 public static class ItemKind
 {
     public const string Gem = "宝石";
+    public const string Forging = "打造";
     public const string IdleCard = "挂机卡";
     public const string SkillBook = "技能书";
     public const string GongFaBook = "功法书";

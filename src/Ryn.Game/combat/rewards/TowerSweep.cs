@@ -1,0 +1,27 @@
+namespace Ryn;
+
+/// <summary>The payout for floors of the endless tower that are skipped instead of fought.</summary>
+public static class TowerSweep
+{
+    private const int EnemiesPerFloor = 4;
+    private const int FloorsPerLevel = 7;
+
+    /// <summary>Pays for so many floors from the current one upward, and climbs them.</summary>
+    public static void Pay(int floors)
+    {
+        var loot = new Loot(RewardRules.Sweep);
+        loot.AddTowerFloors(floors);
+        GameData.playerData.Contract.Advance(ContractKind.Endless, floors);
+        foreach (var floor in Enumerable.Range(GameData.RTData.EndlessLayer, floors))
+        {
+            for (var enemy = 0; enemy < EnemiesPerFloor; enemy++)
+                loot.RollPay(Math.Clamp(floor / FloorsPerLevel, 0, 999), (ItemQuality)(floor % FloorsPerLevel));
+        }
+
+        loot.GrantThings();
+        loot.GrantPetExp();
+        GameData.RTData.EndlessLayer += floors;
+        loot.GrantPay();
+        ResultDialogs.ShowSweep("一键无尽", $"你扫荡到了第{GameData.RTData.EndlessLayer}层，{loot.Summary},", loot);
+    }
+}
