@@ -3,6 +3,9 @@ namespace Ryn;
 /// <summary>One effect of a skill.</summary>
 public sealed class SkillEffectData
 {
+    /// <summary>The values of <see cref="Kind"/>.</summary>
+    public const int Damages = 0, Restores = 1, OnlyStates = 2;
+
     /// <summary>Whom it reaches: 0 some allies, 1 some enemies, 2 the user, 3 all allies, 4 all enemies.</summary>
     public int SkillObject;
 

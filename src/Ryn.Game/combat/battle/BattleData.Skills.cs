@@ -3,8 +3,6 @@ namespace Ryn;
 // The use of a skill: its effects, its cost and what is seen of it.
 public sealed partial class BattleData
 {
-    private const int DamageEffect = 0, RestoreEffect = 1, StateEffect = 2;
-
     /// <summary>Applies the skill that the unit has chosen. Whoever chose it has made sure of the cost.</summary>
     public void UseSkill(int id)
     {
@@ -16,7 +14,7 @@ public sealed partial class BattleData
             ApplyEffect(user, skill, effect, level);
 
         // No hit shows a skill that only helps, so it shows on those it was meant for.
-        var strikes = skill.Effects.Exists(effect => effect.Kind == DamageEffect);
+        var strikes = skill.Effects.Exists(effect => effect.Kind == SkillEffectData.Damages);
         if (!strikes)
             user.Targets.ForEach(target => PlayEffect(skill.Id, target));
 
@@ -43,17 +41,17 @@ public sealed partial class BattleData
     {
         switch (effect.Kind)
         {
-            case DamageEffect:
+            case SkillEffectData.Damages:
                 user.Targets.ForEach(target => RollStates(effect, target));
                 CalculateDemage(user.ListId, effect.GetTimesNum(level), skill.GetMulti(effect, level));
                 break;
-            case RestoreEffect:
+            case SkillEffectData.Restores:
                 user.Targets.ForEach(target => Restore(effect, target, skill.GetMulti(effect, level)));
                 break;
-            case StateEffect when skill.Effects.Count == 1:
+            case SkillEffectData.OnlyStates when skill.Effects.Count == 1:
                 user.Targets.ForEach(target => RollStates(effect, target));
                 break;
-            case StateEffect when effect.SkillObject == TargetSide.Self:
+            case SkillEffectData.OnlyStates when effect.SkillObject == TargetSide.Self:
                 RollStates(effect, NowUnit);
                 break;
         }

@@ -3,8 +3,8 @@ namespace Ryn;
 /// <summary>The controller of one turn-based battle. It sits on the root of the battle screen and lives as long as that does.</summary>
 public sealed partial class BattleData : Component
 {
-    public string[] GoodStates = ["疗伤", "集气", "静体", "霸体", "蓄力", "坚固", "精准", "神隐", "神行", "吸血"];
-    public string[] BadStates = ["外伤", "内伤", "中毒", "晕眩", "混乱", "虚弱", "脆弱", "沉默", "迟缓"];
+    public string[] GoodStates = [.. StateNames.Good];
+    public string[] BadStates = [.. StateNames.Bad];
 
     public readonly EventDemageDto buffDto = new();
 

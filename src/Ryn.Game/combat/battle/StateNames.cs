@@ -23,4 +23,8 @@ public static class StateNames
     public const string Fragile = "脆弱";
     public const string Silenced = "沉默";
     public const string Slowed = "迟缓";
+
+    public static IReadOnlyList<string> Good { get; } = [Mending, Gathering, Composed, Unshakable, Empowered, Sturdy, Precise, Elusive, Swift, Lifesteal];
+
+    public static IReadOnlyList<string> Bad { get; } = [Wounded, InnerWound, Poisoned, Stunned, Confused, Weak, Fragile, Silenced, Slowed];
 }

@@ -7,7 +7,7 @@ public sealed class BattleEffect : Component
     public const float Seconds = 0.5f;
     private const string Default = Folder + "AAADefault";
     private const string Nothing = Folder + "AAANull";
-    private const float Side = 200, FadesFrom = 0.65f;
+    private const float Side = 160, Zoom = 0.8f, FadesFrom = 0.65f;
 
     // The hits of one skill all land in the same frame; shown one after another, they can be counted.
     private const float SecondsBetweenHits = 0.11f;
@@ -53,7 +53,7 @@ public sealed class BattleEffect : Component
         if (progress == 0)
             return;
         var mirror = new Vector2(earlierHits % 2 == 0 ? 1 : -1, 1);
-        using var _ = canvas.Transform(area.Center, scale: mirror, fade: (1 - progress) / (1 - FadesFrom));
+        using var _ = canvas.Transform(area.Center, scale: mirror * Zoom, fade: (1 - progress) / (1 - FadesFrom));
         new EffectPainter(canvas, look.GetColor(), progress).Paint(look.Motion);
     }
 }

@@ -115,7 +115,7 @@ internal sealed partial class EffectPainter
 
     private void Moon()
     {
-        canvas.Polygon([new(-26, -40), new(26, -40), new(62, 76), new(-62, 76)], Brush.Down(color.WithAlpha(0.6f * burst), color.WithAlpha(0)));
+        canvas.Polygon([new(-20, 4), new(20, 4), new(62, 76), new(-62, 76)], Brush.Down(color.WithAlpha(0.6f * burst), color.WithAlpha(0)));
         GroundRing(72 * burst);
         using var _ = canvas.Transform(new Vector2(0, -8 - 22 * burst), 20 * t);
         Glow(default, 68);

@@ -10,8 +10,6 @@ internal sealed partial class EffectPainter(Canvas canvas, Color color, float t)
 
     public void Paint(EffectMotion motion)
     {
-        // A dark wash first, so that the strokes stand out on a bright portrait too.
-        canvas.Circle(default, 84, Brush.Outward(color.Mix(Palette.Night, 0.7f).WithAlpha(0.75f * During(0, 0.15f)), Palette.Night.WithAlpha(0)));
         Action paint = motion switch
         {
             EffectMotion.Slash => Slash,
@@ -69,7 +67,13 @@ internal sealed partial class EffectPainter(Canvas canvas, Color color, float t)
 
     private void Needle(Vector2 from, Vector2 to, float width) => Stroke(along => Vector2.Lerp(from, to, along), width, segments: 2);
 
-    private void Glow(Vector2 at, float radius) => canvas.Circle(at, radius, Brush.Outward(color.WithAlpha(0.8f), color.WithAlpha(0)));
+    /// <summary>A box of one size is blended only once, and stretching it costs far less than blending anew each frame.</summary>
+    private void Glow(Vector2 at, float radius)
+    {
+        const float Blended = 24;
+        using var _ = canvas.Transform(at, scale: new Vector2(radius / Blended));
+        canvas.Box(new Rect().Grow(Blended), Brush.Outward(color.WithAlpha(0.8f), color.WithAlpha(0)), Blended);
+    }
 
     private void Twinkle(Vector2 at, float radius)
     {
