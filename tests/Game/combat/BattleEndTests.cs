@@ -1,0 +1,138 @@
+namespace Ryn.Tests;
+
+public sealed class BattleEndTests : BattleFlowTest
+{
+    private static int Count(int index) => (int)GameData.RTData.Statistics[index];
+
+    [Fact]
+    public void A_pet_fights_on_for_the_fallen_player_and_its_fall_loses_the_battle()
+    {
+        var pet = AddPet();
+        GameData.BattleType = BattleTypeEnum.ENDLESS;
+        var floor = GameData.RTData.EndlessLayer;
+        Open(Dummy());
+        AwaitCommand();
+        battle.Units[0].Unit.Hp = 0;
+        Pass();
+        Pass();
+        Assert.Equal(1, battle.NowUnit);
+
+        battle.Units[1].Unit.Hp = 0;
+        battle.Units[2].Unit.Hp = 0;
+        game.Run(3, 0.1f);
+        game.ClickMask();
+        Assert.True(game.Sees("无尽之塔战斗失败！"));
+        game.Click("取消");
+        Assert.Equal((1, 0, floor), (Count(StatIndex.BattleLosses), Count(StatIndex.BattleWins), GameData.RTData.EndlessLayer));
+        Assert.Equal((pet.MaxEnergy - 1, pet.MaxHp), (pet.Energy, pet.Hp));
+        Assert.Equal(BattleTypeEnum.NULL, GameData.BattleType);
+        Assert.Empty(game.Shown<BattleData>());
+    }
+
+    [Fact]
+    public void Only_a_story_battle_can_be_surrendered_and_only_another_fled()
+    {
+        (GameData.BattleType, GameData.playerData.IsStoryBattle) = (BattleTypeEnum.STORY, true);
+        Open(Dummy());
+        AwaitCommand();
+        Command(BattleCommand.Escape);
+        Assert.Equal(("当前战斗无法逃跑！", BattleState.PLAY), (battle.Log[^1], battle.battleState));
+        Command(BattleCommand.Quit);
+        Assert.True(game.Sees("剧情战斗失败！"));
+        game.FinishBattle();
+        Assert.False(GameData.playerData.IsStoryBattle);
+
+        (GameData.BattleType, GameData.BattleFuBen) = (BattleTypeEnum.FUBEN, 1);
+        Open(Dummy());
+        AwaitCommand();
+        Command(BattleCommand.Quit);
+        Assert.Equal(("当前战斗无法投降！", BattleState.PLAY), (battle.Log[^1], battle.battleState));
+        game.Draws.Queue(0);
+        Command(BattleCommand.Escape);
+        game.FinishBattle();
+        game.Run(3, 0.1f);
+        Assert.Equal((1, 1), (Count(StatIndex.BattleLosses), Count(StatIndex.Escapes)));
+        Assert.Empty(game.Shown<BattleData>());
+    }
+
+    [Fact]
+    public void A_dungeon_hands_over_from_wave_to_wave_and_is_cleared_by_the_third()
+    {
+        var pet = AddPet();
+        var names = MonsterTable.Names.Take(3).ToList();
+        (GameData.BattleType, GameData.BattleFuBen, GameData.BattleName) = (BattleTypeEnum.FUBEN, 1, "试炼洞");
+        MyHelper.EnterBattle([names[0]], 1, [names[1]], [names[2]]);
+        foreach (var (wave, name) in names.Index())
+        {
+            Assert.Equal((BattleTypeEnum.FUBEN, wave + 1), (GameData.BattleType, GameData.BattleFuBen));
+            Assert.Empty(GameData.playerData.FuBen);
+            Assert.Equal(name, WinAtOnce().GetEnemys().Single().Unit.Name);
+        }
+
+        Assert.Equal((3, 1, pet.MaxEnergy - 3), (Count(StatIndex.BattleWins), Count(StatIndex.DungeonWins), pet.Energy));
+        Assert.Equal(["试炼洞"], GameData.playerData.FuBen);
+        Assert.Empty(game.Shown<BattleData>());
+        Assert.False(game.Top<UIMain>().maskPanel!.Active);
+    }
+
+    [Fact]
+    public void Wins_mark_a_challenge_once_and_climb_the_tower()
+    {
+        var floor = GameData.RTData.EndlessLayer;
+        foreach (var type in new[] { BattleTypeEnum.CHALLENGE, BattleTypeEnum.CHALLENGE, BattleTypeEnum.ENDLESS })
+        {
+            (GameData.BattleType, GameData.BattleName) = (type, "木人");
+            Open(Dummy());
+            WinAtOnce();
+        }
+
+        Assert.Equal(["木人"], GameData.playerData.Challenge);
+        Assert.Equal((2, 1, floor + 1), (Count(StatIndex.ChallengeWins), Count(StatIndex.EndlessWins), GameData.RTData.EndlessLayer));
+    }
+
+    [Fact]
+    public void Automatic_battles_with_every_skill_end_once_with_health_in_bounds()
+    {
+        var (player, random) = (GameData.playerData, new Random(1));
+        var plainAttack = player.Skills.Single(skill => skill.Id == SkillData.PlainAttackId);
+        var people = GameData.internalData.Npcs;
+        var pet = AddPet();
+        var results = new List<BattleData.BattleResultEnum>();
+        GameData.RTData.ManyNum[NumIndex.BattleSpeed] = 7;
+        game.Top<UIMain>().Listen(EventCode.EVENT_BATTLE_STATE, () => Assert.All(battle.Units, unit =>
+        {
+            Assert.InRange(unit.Unit.Hp, 0, unit.IsDead ? 0 : unit.Unit.MaxHp);
+            Assert.InRange(unit.Unit.Mp, 0, unit.Unit.MaxMp);
+        }));
+
+        foreach (var skill in GameData.internalData.Skills)
+        {
+            var top = Math.Max(0, skill.GetNeed(0).Length - 1);
+            foreach (var level in new[] { random.Next(top), top }.Distinct())
+            {
+                var enemies = Enumerable.Range(0, random.Next(1, 5))
+                    .Select(_ => PeopleManager.RandomNpc(people[random.Next(people.Count)].Name, random.Next(1, 40), ItemQuality.RARE, 1)!).ToList();
+                player.Skills = [plainAttack, new() { Id = skill.Id, Level = level.ToString(), IsEquip = true }];
+                (player.MaxHp, player.Attack) = (enemies.Sum(enemy => enemy.Attack) * 3, enemies.Max(enemy => enemy.MaxHp));
+                (player.MaxMp, pet.IsEquip) = (skill.GetMp(level) * 3 + 1, random.Next(2) == 0);
+                Open(enemies);
+                game.FinishBattle();
+
+                results.Add(battle.Result);
+                Assert.Equal(results.Count, Count(StatIndex.BattleWins) + Count(StatIndex.BattleLosses));
+                Assert.False(game.CanClick("确定"), $"{skill.Name} at level {level} left a second result.");
+                Assert.Equal(battle.Result == BattleData.BattleResultEnum.Success, battle.GetEnemys().TrueForAll(enemy => enemy.IsDead));
+            }
+        }
+
+        Assert.Equal(2, results.Distinct().Count());
+    }
+
+    private BattleData WinAtOnce()
+    {
+        battle = game.Top<BattleData>();
+        game.RunUntil(() => battle.TurnNum > 0);
+        battle.GetEnemys().ForEach(enemy => enemy.Unit.Hp = 0);
+        return game.FinishBattle();
+    }
+}
