@@ -35,6 +35,10 @@ internal static class BattleBench
     private static void Leaks()
     {
         using var game = Prepare();
+
+        // The message log grows until it is full, which is no leak.
+        for (var line = Stage.Find<UIConsole>()!.MaxNum; line > 0; line--)
+            MessageHelper.ShowConsole("江湖无事");
         var before = Fight(game, WarmUpBattles);
         var after = Fight(game, Battles);
         Bench.AtMost($"nodes gained in {Battles} battles", after.Nodes - before.Nodes, 0, "");
