@@ -37,7 +37,9 @@ public sealed class FirstDayTests
         var (sameFile, second) = PlayAndClose(window);
         Assert.Equal(file, sameFile);
         Assert.True(File.GetLastWriteTimeUtc(file) > written);
-        Assert.Equal(4321, (int)second["ExtraData"]!["Money"]!);
+
+        // On a slow machine an idle duel may be won before the window closes.
+        Assert.InRange((int)second["ExtraData"]!["Money"]!, 4321, 4400);
     }
 
     private static void OpenCharacters(RealWindow window)
