@@ -116,6 +116,25 @@ public sealed class RewardTests : GameTest
         Assert.Equal((4, 2, 68f), (ItemMgr.GetItemNum("无尽令牌"), GameData.RTData.Fame, pet.GetExp()));
     }
 
+    [Theory]
+    [InlineData(0, 40, 20, 1, "你获得了40.00经验，20金钱")]
+    [InlineData(1, -15, 0, 0, "被野猪打败了……减少15.00经验")]
+    public void ADuelPaysOrCostsAtOnce(int outcome, float exp, int money, int kills, string line)
+    {
+        var (panel, counters, bounty) = (game.Top<UIExplorePanel>(), GameData.RTData, Wanted("野猪", 5));
+        (counters.Exp, counters.Money) = (100, 0);
+        panel.BattleInit(Enemy("野猪", 9));
+        game.Draws.Always = 0.5;
+        panel.BattleResult(outcome);
+        Assert.Equal(100 + exp, counters.Exp, tolerance: 0.01);
+        Assert.Equal((money, kills, kills), (counters.Money, bounty.TargetComplete[0], GameData.playerData.Explore[panel.nowMap].Count));
+        Assert.True(game.Sees(line));
+
+        game.Draws.Always = 0;
+        game.Step(2);
+        Assert.Equal(kills, ItemMgr.GetItemNum("普通级强化碎片"));
+    }
+
     private static Npc Enemy(string name, int level, ItemQuality quality = default) =>
         new() { Name = name, Level = level, Quality = quality, MaxHp = 10, Hp = 10 };
 
