@@ -47,6 +47,9 @@ public static class MonsterTable
 
     public static IReadOnlyCollection<string> Names => byName.Keys;
 
+    /// <summary>All but the guardians.</summary>
+    public static IEnumerable<string> FixedLevelNames => Names.Where(name => byName[name].Level != guardian);
+
     /// <summary>An enemy whose stats are not yet rolled. An unknown name gives a common one of level 0.</summary>
     public static Npc Create(string name) => byName.TryGetValue(name, out var row)
         ? new Npc { Name = name, Quality = row.Quality, Level = row.Level ?? GuardianLevel() }

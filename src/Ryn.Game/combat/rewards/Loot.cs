@@ -6,7 +6,6 @@ public sealed partial class Loot(RewardRules rules)
     /// <summary>The seconds between two enemies, which spread a long list over several frames.</summary>
     public const float EnemyPause = 0.01f;
 
-    private const string TowerToken = "无尽令牌";
     private const int TokensPerFloor = 2;
 
     private static readonly (float Multi, int Min)[] ExpByQuality = [(1.6f, 0), (2.8f, 0), (5.5f, 1), (7.5f, 2), (10, 4), (15, 7), (18, 9)];
@@ -76,7 +75,7 @@ public sealed partial class Loot(RewardRules rules)
     public void AddTowerFloors(int floors)
     {
         MyHelper.AddFame(floors);
-        Add(TowerToken, TokensPerFloor * floors);
+        Add(TowerFloor.Token, TokensPerFloor * floors);
     }
 
     private void Add(string? name, int num = 1)

@@ -2,9 +2,6 @@ namespace Ryn;
 
 /// <summary>The payout for floors of the endless tower that are skipped instead of fought.</summary>
 public static class TowerSweep
-{
-    private const int EnemiesPerFloor = 4;
-    private const int FloorsPerLevel = 7;
 
     /// <summary>Pays for so many floors from the current one upward, and climbs them.</summary>
     public static void Pay(int floors)
@@ -14,8 +11,9 @@ public static class TowerSweep
         GameData.playerData.Contract.Advance(ContractKind.Endless, floors);
         foreach (var floor in Enumerable.Range(GameData.RTData.EndlessLayer, floors))
         {
-            for (var enemy = 0; enemy < EnemiesPerFloor; enemy++)
-                loot.RollPay(Math.Clamp(floor / FloorsPerLevel, 0, 999), (ItemQuality)(floor % FloorsPerLevel));
+            var (level, quality) = TowerFloor.Enemies(floor);
+            for (var enemy = 0; enemy < TowerFloor.EnemyCount; enemy++)
+                loot.RollPay(level, quality);
         }
 
         loot.GrantThings();

@@ -6,7 +6,7 @@ public sealed partial class UIFunction
     {
         (string Caption, string Glyph, Node Page)[] pages =
         [
-            ("冒险", "adventure", Kit.Page<UICommonWindow>(_ => [Kit.TabbedPages(("挂机", UIExplorePanel.Layout()))])),
+            ("冒险", "adventure", AdventurePage.Layout()),
             ("世界", "world", Kit.Page<UICommonWindow>(_ => [])),
             ("主页", "home", HomePage.Layout()),
             ("角色", "character", UIPropertyPanel.Layout()),
