@@ -107,12 +107,12 @@ public sealed class StageTests : GameTest
 
         game.Run(5);
         ItemMgr.AddItem(card, 1, false);
-        var money = Player.Money;
+        var money = GameData.RTData.Money;
         Press(entry, $"扫荡×{times}");
         Assert.Equal((100 - tp, 0), (Player.Tp, ItemMgr.GetItemNum(card)));
         Assert.True(game.Sees(card + "：0"));
         game.RunUntil(() => game.Sees("扫荡结果"), limit: times + 1);
-        Assert.True(Player.Money > money);
+        Assert.True(GameData.RTData.Money > money);
     }
 
     [Theory]

@@ -22,7 +22,6 @@ internal static class StageShots
         (player.Level, player.FuBen, player.Challenge) = (level, ["野猪林", "张家大院"], ["小野猪", "野狼", "山贼"]);
         (GameData.RTData.EndlessLayer, GameData.RTData.EndlessLayerMax) = (38, 64);
         ItemMgr.AddItem("无尽令牌", 86, false);
-        game.Click("无尽");
         game.Click(tab);
         game.Run(1);
     }

@@ -2,7 +2,7 @@ namespace Ryn;
 
 /// <summary>The payout for floors of the endless tower that are skipped instead of fought.</summary>
 public static class TowerSweep
-
+{
     /// <summary>Pays for so many floors from the current one upward, and climbs them.</summary>
     public static void Pay(int floors)
     {
