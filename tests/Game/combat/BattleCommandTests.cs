@@ -4,7 +4,6 @@ public sealed class BattleCommandTests : GameTest
 {
     private const int Fist = 1, Sweep = 2, TwoLeaves = 8, Costly = 28;
 
-    private readonly int salve = GameData.internalData.Items.First(item => item.CanBattleUse).Id;
     private BattleData battle = null!;
 
     private UIBattleFunction Bar => game.Top<UIBattleFunction>();
@@ -52,6 +51,7 @@ public sealed class BattleCommandTests : GameTest
     [Fact]
     public void An_item_leaves_the_bag_only_with_an_accepted_command()
     {
+        var salve = GameData.internalData.Items.First(item => item.CanBattleUse).Id;
         ItemMgr.AddItem(salve, 2, false);
         var owned = ItemMgr.GetItemNum(salve);
         Start(1);
