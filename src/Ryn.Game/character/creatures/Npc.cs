@@ -12,7 +12,7 @@ public class Npc : Creature
 
     public List<SkillSimple> Skills = [];
     public List<GFSimple> GongFas = [];
-    public BackpackBase ItemBack = new() { Capaticy = 50, Load = 30 };
+    public BackpackBase ItemBack = new();
     public BackpackEquip EquipBack = new() { Capaticy = 50, Load = 10 };
 
     /// <summary>Of a pet: it is deployed for battle.</summary>

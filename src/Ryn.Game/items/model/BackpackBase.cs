@@ -4,10 +4,10 @@ namespace Ryn;
 public sealed class BackpackBase
 {
     /// <summary>The most rows that it holds.</summary>
-    public int Capaticy;
+    public int Capaticy = 50;
 
     /// <summary>The carry limit: shown, never enforced.</summary>
-    public float Load;
+    public float Load = 30;
 
     public List<ItemSlot> Slots = [];
 }
