@@ -8,6 +8,7 @@ public static class HomePage
 
     private static readonly Entry[] Entries =
     [
+        new("合约", "日常差事与悬赏", "contract", Palette.Gold, Opens("ContractPanel")),
         new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
         new("签到", "七日各有一份礼", "signin", Palette.Jade, Opens("SevenDays")),
