@@ -89,6 +89,9 @@ public sealed partial class PlayerData : Npc
     // Where a running conversation resumes.
     public string? ChartName;
     public int ChartCommandIndex;
+
+    /// <summary>The scripts' variables by chart and name, so that a resumed conversation branches as it would have.</summary>
+    public Dictionary<string, Dictionary<string, string>> ChartVariables = [];
     public string? ChartBlock;
     public bool IsDialoging;
 

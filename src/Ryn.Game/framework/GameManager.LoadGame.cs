@@ -30,8 +30,29 @@ public sealed partial class GameManager
         hasPlayer = true;
         SkillManager.ClampLevels();
         MyHelper.AddHour(0);
-        GameStart();
+        DialogManager.Load();
+        if (save.Player.IsStoryBattle)
+            StartRoutine(LoadDialogBattle());
+        else if (save.Player.IsDialoging)
+            StartRoutine(LoadDialog());
+        else
+            GameStart();
         return true;
+    }
+
+    private static IEnumerator<Wait> LoadDialogBattle()
+    {
+        GameStart();
+        yield return Wait.Seconds(0.05f);
+        DialogManager.EnterStoryBattle(GameData.playerData.StoryBattle ?? "");
+    }
+
+    private static IEnumerator<Wait> LoadDialog()
+    {
+        yield return Wait.Seconds(0.3f);
+        var player = GameData.playerData;
+        DialogManager.ExcuteCommand(player.ChartName, player.ChartBlock, player.ChartCommandIndex);
+        GameStart();
     }
 
     private void ReportDamage()

@@ -28,6 +28,7 @@ public sealed partial class GameManager
         ItemMgr.AddItem("随机宠物蛋·初级", show: false);
         MyHelper.AddHour(FirstHour);
         hasPlayer = true;
+        DialogManager.StartConversation(DialogManager.Opening);
         GameStart();
         player.RefreshAll();
     }

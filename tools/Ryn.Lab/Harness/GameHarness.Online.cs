@@ -108,11 +108,13 @@ public sealed partial class GameHarness
         GameData.sysData.Area = GameData.MyCharacter.Area;
         SystemData.SaveSystem();
         Stage.LoadScene(Boot.GameScene);
+        SkipOpening();
 
         // A rejected save never finishes starting.
         for (var frame = 0; frame < StartUpFrames && !GameManager.Instance.isInit; frame++)
             Settle();
         Settle();
+        AwaitStory();
     }
 
     private static void AwaitRequests()

@@ -67,13 +67,16 @@ public sealed partial class BattleData
             BookWin();
         else
             GameData.RTData.Statistics[Result == BattleResultEnum.Escape ? StatIndex.Escapes : StatIndex.BattleLosses]++;
-        if (GameData.BattleType == BattleTypeEnum.STORY)
-            GameData.playerData.IsStoryBattle = false;
+        var isStory = GameData.BattleType == BattleTypeEnum.STORY;
 
         foreach (var pet in GameData.playerData.Pets.Where(pet => pet.IsEquip))
             pet.Energy--;
         GameData.BattleType = BattleTypeEnum.NULL;
         EventManager.DispachEvent(EventCode.EVENT_BATTLE, new EventPanelDto { Action = "Quit" });
+
+        // Last of all, since the follow-up may lead straight into the next battle.
+        if (isStory)
+            DialogManager.EndStoryBattle(Result == BattleResultEnum.Success);
     }
 
     // The fallen never act again, so health that reaches one of them must not keep their side in the fight.

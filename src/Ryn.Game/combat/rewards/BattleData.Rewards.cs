@@ -27,6 +27,8 @@ public sealed partial class BattleData
         loot.GrantThings();
         loot.GrantPetExp();
         loot.GrantPay();
+        if (GameData.BattleType == BattleTypeEnum.STORY)
+            DialogManager.NoteStoryWin();
         ShowBattleConfirm($"战斗胜利！\n{loot.Summary}。", loot);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class UIMain
             Kit.Row(UIFunction.Layout().Fill(), UIConsole.Layout().Width(280)).Gap(12).Pad(8, 12, 12, 12).Fill()).Gap(0).Fill();
         return Kit.Stack(
                 Kit.Stack(screen).Named("BasicUI").Fill(),
+                DialogManager.Layout(),
                 new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out main.maskPanel))
             .Boxed(Palette.Night, radius: 0).With(main).With(new GameManager());
     }

@@ -53,6 +53,7 @@ public sealed partial class GameManager
     /// <summary>The running game as the JSON of a save.</summary>
     public string GetSaveStr()
     {
+        DialogManager.SaveDialog();
         GameData.playerData.ExitTime = GameData.NowTime;
         MySave.Player = GameData.playerData;
         MySave.ExtraData.Save();

@@ -1,0 +1,133 @@
+namespace Ryn;
+
+/// <summary>The bridge between the story's scripts and the game: it starts conversations and one-off lines.</summary>
+public sealed partial class DialogManager : Component
+{
+    public const string ScriptFolder = "Story";
+    public const string Opening = "开始";
+    public const string SharedChart = "MissMain0";
+    public const string PlayerSpeaker = "我";
+    public const string Narrator = "旁白";
+    public const string AnySpeaker = "某人";
+
+    private const string SettingsChart = "Settings";
+    private const string OneOffBlock = "创建对话";
+    private const string Stranger = "AAAMale";
+
+    public static DialogManager Instance = null!;
+    public static OrderedDictionary<string, Flowchart> flowDict = new();
+    public static Speaker randomCharacter = null!;
+
+    public readonly Speaker player = new("Player");
+    public readonly Speaker randomC = new(AnySpeaker);
+
+    /// <summary>For developers: plays the opening whenever the game scene starts.</summary>
+    public bool IsTest;
+
+    public bool isNamed;
+    public Node menuPanel = null!;
+    public MenuDialog menuDia = null!;
+
+    /// <summary>The kind of the one-off line that is playing, which is reported at its end.</summary>
+    public string customKind = "";
+
+    public List<Flowchart> TotalCharts = [];
+
+    public ConversationRunner Runner { get; private set; } = null!;
+
+    public static bool HaveConversation(string id) => FindBlock(id) is not null;
+
+    public static void StartConversation(string id)
+    {
+        Instance.NamePlayer();
+        if (FindBlock(id) is { } block)
+            Instance.Runner.Execute(block);
+        else
+            MyDebug.Log(ErrorCode.NotFindId + id);
+    }
+
+    /// <summary>Lets anybody say one line. A <paramref name="kind"/> comes back as the receiver of EVENT_DIALOG when the line ends.</summary>
+    public static void CreateDialog(string npcName, string text, bool havePortrait = true, string voicePath = "", string kind = "")
+    {
+        Instance.customKind = kind;
+        randomCharacter.DisplayName = npcName;
+        var say = flowDict[SettingsChart].Commands.OfType<Command.Say>().First();
+        say.Voice = voicePath == "" ? null : App.Resources.LoadClip(voicePath);
+        say.Portrait = havePortrait ? PortraitOf(npcName) : null;
+        SetChartStr(text);
+        Instance.Runner.Restart(flowDict[SettingsChart].Blocks[OneOffBlock]);
+    }
+
+    [ScriptCall]
+    public static void OnDialogFinish()
+    {
+        // Cleared first: a listener may answer with a line that has a kind of its own.
+        (var kind, Instance.customKind) = (Instance.customKind, "");
+        if (kind != "")
+            EventManager.DispachEvent(EventCode.EVENT_DIALOG, new EventPanelDto { Receiver = kind });
+    }
+
+    /// <summary>Every script, in the order of their names, with the shared variables in reach.</summary>
+    public static List<Flowchart> LoadCharts()
+    {
+        List<Flowchart> charts =
+            [.. App.Resources.List(ScriptFolder).Select(path => ScriptReader.Read(Path.GetFileName(path), App.Resources.LoadText(path)!))];
+        var shared = charts.Find(chart => chart.Name == SharedChart);
+        charts.ForEach(chart => chart.Shared = shared);
+        return charts;
+    }
+
+    /// <summary>Only the story's charts are saved and resumed, and get portraits by speaker.</summary>
+    public static bool IsStory(string chart) => chart.Contains("Miss");
+
+    /// <summary>The layer of the game scene in which conversations are shown.</summary>
+    public static Node Layout()
+    {
+        var manager = new DialogManager { TotalCharts = LoadCharts() };
+        return Kit.Stack(SayDialog.Layout(MenuDialog.Layout().Out(out manager.menuPanel))).Named("Conversation").Fill().With(manager);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        menuDia = menuPanel.Get<MenuDialog>();
+        flowDict = new(TotalCharts.Select(chart => KeyValuePair.Create(chart.Name, chart)));
+
+        var box = Node.First<SayDialog>()!;
+        Runner = new ConversationRunner(box, new ScriptCalls(typeof(DialogManager)));
+        (Runner.Speakers[PlayerSpeaker], Runner.Speakers[AnySpeaker]) = (player, randomC);
+        Runner.Saying += PickPortrait;
+        Runner.MenuEntered += NoteMenu;
+        box.Continued += Runner.Continue;
+        menuDia.Chosen += Runner.Choose;
+
+        Runner.Execute(flowDict[SettingsChart].Blocks["初始化"]);
+        randomCharacter = randomC;
+    }
+
+    protected override void OnStart()
+    {
+        if (IsTest)
+            StartConversation(Opening);
+    }
+
+    private static Block? FindBlock(string id) => flowDict.Values.Select(chart => chart.FindBlock(id)).FirstOrDefault(block => block is not null);
+
+    private static Sprite? PortraitOf(string name) =>
+        App.Resources.LoadSprite(GameData.NpcIcon + name) ?? GameManager.LoadIconByRe(GameData.NpcIcon + Stranger);
+
+    private void NamePlayer()
+    {
+        if (!isNamed)
+            (player.DisplayName, isNamed) = (GameData.playerData.Name, true);
+    }
+
+    private void PickPortrait(Command.Say say, Speaker speaker)
+    {
+        if (!IsStory(say.Block.Chart.Name) || speaker.Name == Narrator)
+            return;
+        say.Portrait = speaker == player
+            ? GameManager.LoadIconByRe($"{GameData.NpcIcon}AAA{App.Settings.GetInt(GameManager.PlayerIdKey, GameManager.FirstPlayerPortrait)}")
+            : PortraitOf(speaker.DisplayName);
+    }
+}
