@@ -31,6 +31,9 @@ public sealed class PanelTests : GameTest
     }
 
     [Fact]
+    public void Building_the_main_screen_looks_nothing_up_in_vain() => Assert.Empty(game.DebugLines);
+
+    [Fact]
     public void A_missing_manager_is_made_once_and_outlives_the_scene()
     {
         var manager = Stray.Instance;
