@@ -9,6 +9,7 @@ public static class AdventurePage
     public static Node Layout() => Kit.Page<UICommonWindow>(_ =>
     [
         Kit.TabbedPages(
+            ("江湖", UIScenePanel.Layout()),
             ("挂机", UIExplorePanel.Layout()),
             ("副本", StageList.DungeonsLayout()),
             LevelGate.Tab("挑战", ChallengeLevel, StageList.ChallengesLayout()),

@@ -30,6 +30,7 @@ public sealed partial class GameManager
         hasPlayer = true;
         SkillManager.ClampLevels();
         MyHelper.AddHour(0);
+        MapManager.LoadSceneByName(save.Player.NowScene);
         DialogManager.Load();
         if (save.Player.IsStoryBattle)
             StartRoutine(LoadDialogBattle());

@@ -27,6 +27,7 @@ public sealed partial class GameManager
             ItemMgr.AddEquip(ItemMgr.GenerateEquip(name, ItemQuality.NORMAL, new MakerData { Name = "新手套" }), false);
         ItemMgr.AddItem("随机宠物蛋·初级", show: false);
         MyHelper.AddHour(FirstHour);
+        MapManager.LoadSceneByName(MapManager.FirstScene);
         hasPlayer = true;
         DialogManager.StartConversation(DialogManager.Opening);
         GameStart();

@@ -10,6 +10,8 @@ internal static class PaintBench
     {
         using var game = new GameHarness();
         game.EnterGame();
+        // The most crowded scene: its rows fill the page.
+        MapManager.LoadScene(GameData.internalData.Scenes.MaxBy(scene => scene.SceneObjects.Count)!);
         for (var line = 0; line < 40; line++)
             MessageHelper.ShowConsole($"开始孵化：<color=green>随机宠物蛋·初级</color>，还需{line}分钟");
         game.Run(5);

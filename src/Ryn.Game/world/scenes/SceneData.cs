@@ -6,4 +6,8 @@ public sealed class SceneData
     public int Id;
     public string Name = "";
     public List<SceneObjectBase> SceneObjects = [];
+
+    public IEnumerable<string> Doors() => SceneObjects.Where(sb => sb.ObjectKind == SceneObjectKind.PLACE).Select(door => door.Name);
+
+    public string Landscape() => "Landscapes/Banner/" + Name;
 }
