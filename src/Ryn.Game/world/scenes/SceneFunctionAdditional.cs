@@ -9,22 +9,8 @@ public sealed class SceneFunctionAdditional : Component
     public static Node Layout()
     {
         var area = new SceneFunctionAdditional();
-        var exchange = Kit.Button("幸运币换钱", ExchangeCoins).Out(out area.casinoExchangeBtn);
+        var exchange = Kit.Button("幸运币换钱", LuckyCoins.Exchange).Out(out area.casinoExchangeBtn);
         return Kit.Column(Kit.Divider(), exchange.Named(UISceneFunction.Casino).Inactive()).With(area);
-    }
-
-    public static void ExchangeCoins()
-    {
-        const string Coin = "幸运币";
-        var held = ItemMgr.GetItemNum(Coin);
-        if (held < 1)
-        {
-            MessageHelper.ShowAlert("你还没有幸运币");
-            return;
-        }
-
-        MyHelper.AddMoney((float)ItemMgr.GetItem(Coin)!.BuyPrice * held);
-        ItemMgr.AddItem(Coin, -held);
     }
 
     public void UIInit(SceneObjectBase a) => SB = a;
