@@ -96,12 +96,45 @@ public sealed class SceneTests : GameTest
     [Theory]
     [InlineData("虾米村", "王铁匠", "交易", typeof(UITradeScenePanel))]
     [InlineData("金钩巷", "幸运坊", "交易", typeof(UITradeScenePanel))]
+    [InlineData("虾米村", "王铁匠", "交谈", typeof(UITalkPanel))]
+    [InlineData("虾米村", "王铁匠", "偷窃", typeof(UIStealPanel))]
     [InlineData("大石集市", "市场", "互动", typeof(UIMarketPanel))]
     public void ObjectsOpenTheirPanels(string scene, string name, string action, Type panel)
     {
         Go(scene);
         Act(name, action);
         Assert.IsType(panel, game.Top<UIBase>());
+    }
+
+    [Theory]
+    [InlineData("天霖湖畔", "天霖湖", "FishPanel", 1)]
+    [InlineData("远岭古道", "远岭山脉", "MinePanel", 2)]
+    [InlineData("皇家御苑", "皇家药田", "HerbPanel", 1)]
+    public void GatheringSpotsOpenOnTheirOwnMap(string scene, string spot, string template, int map)
+    {
+        Go(scene);
+        Act(spot, "互动");
+        var panel = game.Top<GatheringPanel>();
+        Assert.Equal((template, map), (panel.Node.Name, panel.mapId));
+    }
+
+    [Fact]
+    public void AThingOffersItsWaitingTalkAndRemindsOfAnUnmetTarget()
+    {
+        GameData.internalData.Missions.Add(new Mission
+        {
+            Id = 999,
+            Name = "补船",
+            Talks = [new() { Name = "破渔船", Str = "钉上木板" }, new() { Step = 1, Name = "破渔船", Str = "推船下水" }],
+            Targets = [new() { NeedItems = [new("木头", 1)], NeedMonsters = [new("河蟹", 1)] }, new()],
+        });
+        MissionManager.AcceptMission("补船", false);
+        ItemMgr.AddItem("木头");
+        Act("破渔船", "互动");
+        Assert.False(game.Sees("推船下水"));
+        game.Click("钉上木板");
+        game.Run(1);
+        Assert.True(game.Sees("未完成"));
     }
 
     [Fact]

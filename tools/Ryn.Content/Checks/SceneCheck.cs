@@ -31,6 +31,15 @@ internal sealed class SceneCheck : ICheck
             person.Require(placed.Exists(sb => sb.Npc == person.Value.Name), "Name", "They stand in no scene.");
         foreach (var shop in shops)
             shop.Require(placed.Exists(sb => sb.ShopKey() == shop.Value.Name), "Name", "Nobody in any scene keeps this shop.");
+
+        string[] needed =
+            [.. UISceneFunction.FishMap, .. UISceneFunction.MineMap, .. UISceneFunction.HerbMap, UISceneFunction.Market, UISceneFunction.Casino];
+        var things = placed.Where(sb => sb.ObjectKind == SceneObjectKind.OBJECT).Select(sb => sb.Name).ToHashSet();
+        if (scenes is [var root, ..])
+        {
+            root.Refers("SceneObjects", needed, things, "thing in any scene");
+            root.Refers("Name", [MapManager.Country, MapManager.FirstScene], sceneNames, "scene");
+        }
     }
 
     private static void CheckObject(Row<SceneObjectBase> row, HashSet<string> people, HashSet<string> shops)

@@ -23,6 +23,13 @@ public sealed class SceneGrid : Component
             button.onClick = () => MapManager.LoadSceneByName(sb.Name);
     }
 
+    /// <summary>Makes the row low enough for four to fit the page.</summary>
+    public void Compact()
+    {
+        Node.Height(74).Pad(6);
+        faceImage.Node.Size(62);
+    }
+
     [Template("Prefabs/SceneGrid")]
     private static Node Layout()
     {

@@ -10,6 +10,8 @@ public sealed partial class UISceneFunction : UIBase
     private const int FightGrudge = 3;
     private const float FightStrength = 1.5f;
 
+    public static readonly string[] FishMap = GatheringPlaces.Waters, MineMap = GatheringPlaces.Mines, HerbMap = GatheringPlaces.Fields;
+
     public SceneObjectBase sb = null!;
     public Node addTrans = null!;
     public Button viewBtn = null!, interectBtn = null!, talkBtn = null!, tradeBtn = null!, stealBtn = null!, battleBtn = null!;
@@ -40,11 +42,15 @@ public sealed partial class UISceneFunction : UIBase
             GameManager.Open<SceneView>("ViewScene").UIInit(sb);
     }
 
+    public void ActionTalk() => GameManager.Open<UITalkPanel>("TalkPanel").UIInit(sb.Person()!);
+
     public void ActionTrade()
     {
         if (sb.ShopKey() is { } key)
             GameManager.Open<UITradeScenePanel>("TradePanel").UIInit(key, key);
     }
+
+    public void ActionSteal() => GameManager.Open<UIStealPanel>("StealPanel").UIInit(sb);
 
     public void ActionBattle()
     {
@@ -59,11 +65,19 @@ public sealed partial class UISceneFunction : UIBase
     {
         if (sb.ObjectKind == SceneObjectKind.PLACE)
             MapManager.LoadSceneByName(sb.Name);
+        else if (FishMap.Contains(sb.Name))
+            Gather(UIEnterFMH.fishPanel, FishMap);
+        else if (MineMap.Contains(sb.Name))
+            Gather(UIEnterFMH.minePanel, MineMap);
+        else if (HerbMap.Contains(sb.Name))
+            Gather(UIEnterFMH.herbPanel, HerbMap);
         else
             UseThing();
     }
 
     public static void MissionTalk(string mission, string id, string name) => MissionTalks.Play(mission, id, name);
+
+    private void Gather(string template, string[] map) => GameManager.Open<GatheringPanel>(template).DataInit(Array.IndexOf(map, sb.Name));
 
     private void UseThing()
     {

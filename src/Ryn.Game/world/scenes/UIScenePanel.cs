@@ -3,6 +3,9 @@ namespace Ryn;
 /// <summary>Where the player is: the scene's landscape and hour, who and what stands in it, and the ways out.</summary>
 public sealed partial class UIScenePanel : UIBase
 {
+    /// <summary>With more objects than this, full-sized rows would push the doors out of sight.</summary>
+    private const int RoomyCount = 9;
+
     public Text nameText = null!, hourText = null!, dayText = null!;
     public Node contentTrans = null!, mapTrans = null!;
     public Button exitBtn = null!;
@@ -54,6 +57,11 @@ public sealed partial class UIScenePanel : UIBase
         contentTrans.DestroyChildren();
         contentTrans.Nearest<ScrollView>()!.ScrollTo(0);
         foreach (var sceneObject in scene.SceneObjects)
-            GameManager.CreateByRePrefab("SceneGrid", contentTrans).Get<SceneGrid>().Show(sceneObject);
+        {
+            var row = GameManager.CreateByRePrefab("SceneGrid", contentTrans).Get<SceneGrid>();
+            row.Show(sceneObject);
+            if (scene.SceneObjects.Count > RoomyCount)
+                row.Compact();
+        }
     }
 }
