@@ -4,10 +4,10 @@ namespace Ryn;
 /// <param name="swingTime">The seconds that casting and reeling in take.</param>
 public sealed class FishingScene(FishingPanel game, float swingTime) : Component
 {
-    private const float Shore = 190, MoonX = 475;
+    private const float Shore = 190, MoonX = 415;
     private const float WildestWater = 5;
 
-    private static readonly Vector2 Hands = new(128, 252), Spot = new(450, 290);
+    private static readonly Vector2 Hands = new(128, 252), Spot = new(470, 290);
     private static readonly Color[] WaterTints = [Color.Parse("#2F5568"), Color.Parse("#2A4F7C"), Color.Parse("#33594B")];
     private static readonly Color Wood = Color.Parse("#5B4632"), Straw = Color.Parse("#B79B62"), Cape = Color.Parse("#6F6240");
 

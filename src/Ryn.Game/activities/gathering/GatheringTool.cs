@@ -85,7 +85,7 @@ public sealed class GatheringTool
     /// <param name="picked">The picker's action.</param>
     public Node Layout(Action picked) => Kit.Row(
         Kit.Tile(out tile, 56),
-        Kit.Column(Kit.Label(out nameText, Palette.Faint), Kit.Bar(out bar, out numText, Palette.Jade)).Gap(4).FillWidth(),
+        Kit.Column(Kit.Label(out nameText, Palette.Faint), Kit.Bar(out bar, out numText, Palette.Jade.Mix(Palette.Night, 0.35f), 18)).Gap(4).FillWidth(),
         Kit.SmallButton("添加" + noun, () => Pick(picked))).FillWidth().Pad(8).Boxed(Palette.Raised, Palette.Line);
 
     private void Pick(Action picked)
