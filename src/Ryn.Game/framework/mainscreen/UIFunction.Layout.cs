@@ -7,7 +7,7 @@ public sealed partial class UIFunction
         (string Caption, string Glyph, Node Page)[] pages =
         [
             ("冒险", "adventure", AdventurePage.Layout()),
-            ("世界", "world", Kit.Page<UICommonWindow>(_ => [])),
+            ("世界", "world", UIWorldPanel.Layout()),
             ("主页", "home", HomePage.Layout()),
             ("角色", "character", UIPropertyPanel.Layout()),
             ("武学", "martial", UIMartialPage.Layout()),

@@ -64,7 +64,7 @@ public sealed class UIStealPanel : UIBase
     private void GetCaught()
     {
         if (ContentList.Load<StealRetort>(StealRetort.ListName).FirstOrDefault(retort => retort.Name == npc.Name) is { } said)
-            DialogManager.CreateDialog(npc.Name, said.Line, true, "", "");
+            DialogManager.CreateDialog(npc.Name, said.Line);
         MessageHelper.ShowInfo("暗取失败！");
         MyHelper.AddFeeling(npc.Id, -FeelingLost);
     }

@@ -33,7 +33,7 @@ public sealed class UITalkPanel : UIBase
             GameData.NormalTalk = UtilitiesHelper.Deserialize<Dictionary<string, List<string>>>(table);
         var lines = GameData.NormalTalk.GetValueOrDefault(id) is { Count: > 0 } own ? own : null;
         var index = lines is null ? 0 : Rng.Range(0, lines.Count);
-        DialogManager.CreateDialog(id, lines?[index] ?? Rng.Pick(Silences), true, $"Sounds/NormalTalk/N{index}{id}", "");
+        DialogManager.CreateDialog(id, lines?[index] ?? Rng.Pick(Silences), true, $"Sounds/NormalTalk/N{index}{id}");
         ClosePanel();
     }
 

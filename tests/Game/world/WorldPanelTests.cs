@@ -1,0 +1,49 @@
+namespace Ryn.Tests;
+
+public sealed class WorldPanelTests : GameTest
+{
+    public WorldPanelTests()
+    {
+        GameData.playerData.Missions["失落的矿洞"] = new MissionSave { Name = "失落的矿洞", MissionState = MissionState.COMPLETED };
+        game.Click("世界");
+    }
+
+    [Theory]
+    [InlineData(4999, 4999, 10, 0, 2)]
+    [InlineData(5000, 0, 70, 8, 0)]
+    public void APaidRestRestoresStaminaAndCuresOnlyAilments(long money, long left, int stamina, int hours, int wounds)
+    {
+        var player = GameData.playerData;
+        (GameData.RTData.Money, player.Tp, player.GameTime.Hour) = (money, 10, 0);
+        player.States.ForEach(state => state.To = 2);
+        Tavern("休息");
+        game.Click("确定");
+        Assert.Equal(left, GameData.RTData.Money);
+        game.Run(3.5f);
+        Assert.Equal((stamina, hours), (player.Tp, player.GameTime.Hour));
+        Assert.Equal([2, 2, 2, 2, 2, wounds, wounds, wounds, wounds, wounds], player.States.Select(state => state.To));
+    }
+
+    [Fact]
+    public void TheDaysLastRumourComesTrueAndNoneFollows()
+    {
+        GameData.RTData.ManyNum[NumIndex.RumoursLeft] = 1;
+        game.Draws.Always = 0;
+        Tavern("传闻");
+        Assert.Equal("江湖人士: 我听说……", game.NextLine());
+        game.Run(0.2f);
+        Assert.Contains("听说小岚获得了：吃剩下的点心*1", game.NextLine());
+        game.Run(0.2f);
+        Assert.Equal(1, PeopleManager.GetSceneNpc("小岚")!.GetItemSlot(ItemMgr.GetItem("吃剩下的点心")!.Id)!.GetNum());
+
+        Tavern("传闻");
+        Assert.False(game.IsTalking);
+        Assert.Contains("今天已经没有传闻了，明天再来吧。", game.Messages);
+    }
+
+    private void Tavern(string choice)
+    {
+        game.Click("进店坐坐");
+        game.Click(choice);
+    }
+}
