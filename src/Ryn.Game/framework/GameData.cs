@@ -48,6 +48,8 @@ public static class GameData
     /// <summary>The layer of panels, dialogs, progress bars and battles.</summary>
     public static Node UIParent = null!;
 
+    public static UIGrowMissTip GrowMissTip = null!;
+
     /// <summary>The game clock. It follows the server's; the device's is never read.</summary>
     public static DateTime NowTime;
 

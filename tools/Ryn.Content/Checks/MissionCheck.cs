@@ -1,6 +1,6 @@
 namespace Ryn.Content;
 
-/// <summary>Missions, growth goals and contracts ask for and pay only what exists.</summary>
+/// <summary>Missions and contracts ask for and pay only what exists.</summary>
 internal sealed class MissionCheck : ICheck
 {
     public void Run(Audit audit)
@@ -24,23 +24,8 @@ internal sealed class MissionCheck : ICheck
             row.Refers("Rewards", Names(rewards.Feelings), people, "person");
         }
 
-        foreach (var chapter in audit.Table<GrowMission>(nameof(InternalData.GrowMissions)))
-            CheckChapter(chapter, audit);
-
         foreach (var contract in HandInContract.All.Where(contract => !audit.Items.Any(item => contract.MayAskFor(item.Value))))
             audit.Errors.Add(new(audit.Workspace.Content("tables/Items"), $"The contract '{contract.Name}' finds no item to ask for."));
-    }
-
-    private static void CheckChapter(Row<GrowMission> chapter, Audit audit)
-    {
-        chapter.Refers("ChapterRewards", Names(chapter.Value.ChapterRewards), audit.ItemNames, "item");
-        foreach (var (position, goal) in chapter.Value.MissionGrids.Index())
-        {
-            var row = chapter.Derive(goal, "goal " + goal.Name);
-            row.Require(goal.Id == position, "Id", $"It must be the goal's position, {position}.");
-            row.Require(goal.Rewards is [not null, not null], "Rewards", "A goal has exactly two.");
-            row.Refers("Rewards", Names(goal.Rewards.OfType<StringToInt>()), audit.ItemNames, "item");
-        }
     }
 
     private static IEnumerable<string> Names(IEnumerable<StringToInt> pairs) => pairs.Select(pair => pair.From);

@@ -6,10 +6,6 @@ public static class OfflineIncome
     private const double LongestSeconds = 10 * 60 * 60;
     private const int SecondsPerStep = 5;
     private const float ExpPerStep = 1.5f;
-    private const int MinutesPerSectRound = 10;
-
-    private static readonly (int Merit, int Stones)[] SectPay =
-        [(5, 0), (6, 0), (8, 2), (9, 3), (10, 4), (12, 5), (13, 7), (14, 8), (16, 9), (17, 10), (18, 11), (20, 12), (21, 13)];
 
     private static RunTimeData Counters => GameData.RTData;
 
@@ -56,7 +52,7 @@ public static class OfflineIncome
     {
         if (player.SchoolType == SchoolTypeEnum.Null || player.SchoolMiss == PlayerData.NoSchoolMiss)
             return "";
-        var (pay, rounds) = (SectPay.ElementAtOrDefault(player.SchoolMiss), minutes / MinutesPerSectRound);
+        var (pay, rounds) = (SchoolMission.BasePay(player.SchoolMiss), minutes / UISchoolMissGrid.MissMinute);
         var (merit, stones) = (pay.Merit * rounds, pay.Stones * rounds);
         MyHelper.AddSchoolContribution(merit, false);
         MyHelper.AddFame(merit, false);

@@ -3,7 +3,6 @@ namespace Ryn;
 // What a duel costs or pays, told in the log.
 public sealed partial class UIExplorePanel
 {
-    private const string ExploreGoal = "挂机冒险";
 
     private List<ItemBase> enhancePieceDict => field ??= GameData.internalData.Items.FindAll(DropTable.IsEnhanceShard);
 
@@ -54,7 +53,7 @@ public sealed partial class UIExplorePanel
     {
         var player = GameData.playerData;
         player.Contract.Advance(ContractKind.Explore);
-        player.GrowMissCountAdd(0, ExploreGoal, 1);
+        GrowGoal.Explore.Advance();
         player.Contract.AdvanceWanted(enemy);
         MissionManager.CountKill(enemy);
         if (!player.Explore[nowMap].Contains(enemy))

@@ -8,6 +8,7 @@ public static class HomePage
 
     private static readonly Entry[] Entries =
     [
+        new("门派", "拜师学艺领俸禄", "sect", Palette.Azure, Opens("SchoolPanel")),
         new("合约", "日常差事与悬赏", "contract", Palette.Gold, Opens("ContractPanel")),
         new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
@@ -24,7 +25,8 @@ public static class HomePage
 
     private static Node Banner() => Kit.Banner("village", 170, Kit.Column(
         Kit.Heading("一蓑烟雨", size: 44, Palette.Paper),
-        Kit.Label("江湖路远，且回来歇歇脚。").Outlined()).Gap(4).At(Anchor.TopLeft, 0, 8));
+        Kit.Label("江湖路远，且回来歇歇脚。").Outlined()).Gap(4).At(Anchor.TopLeft, 0, 8),
+        UIGrowMissTip.Layout().At(Anchor.BottomRight, 10, 0));
 
     private static Node Tile(Entry entry)
     {

@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed partial class UIFunction : Component
 {
     private const int WorldTab = 1;
+    private const int HomeTab = 2;
     private const string WorldMission = "失落的矿洞";
 
     public Button itemBtn = null!, equipBtn = null!;
@@ -26,6 +27,8 @@ public sealed partial class UIFunction : Component
 
         foreach (var panel in Panels)
             panel.Hide();
+        if (a == HomeTab)
+            GameData.GrowMissTip.UpdateUI();
         Panels[a].Show();
         foreach (var (index, tab) in tabs.Index())
             tab.IsCurrent = index == a;

@@ -11,7 +11,7 @@ public sealed partial class UIMain
             Kit.Stack(UICharacterBar.Layout(), Kit.Divider().At(Anchor.Bottom)).Height(72).Boxed(Palette.Ink, radius: 0),
             Kit.Row(UIFunction.Layout().Fill(), UIConsole.Layout().Width(280)).Gap(12).Pad(8, 12, 12, 12).Fill()).Gap(0).Fill();
         return Kit.Stack(
-                Kit.Stack(screen).Named("BasicUI").Fill(),
+                Kit.Stack(screen, UISchoolMission.Layout()).Named("BasicUI").Fill(),
                 DialogManager.Layout(),
                 new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out main.maskPanel))
             .Boxed(Palette.Night, radius: 0).With(main).With(new GameManager());

@@ -5,9 +5,19 @@ public sealed class UISchoolShop() : DailyShop(StockName)
 {
     public const string StockName = "门派兑换";
 
-    private const int SectChapter = 1;
+    private UISchoolPanel? schoolPanel;
 
-    protected override void OnBought() => GameData.playerData.GrowMissCountAdd(SectChapter, "门派兑换", 1);
+    protected override void OnCreate()
+    {
+        schoolPanel = GameData.UIParent.First<UISchoolPanel>();
+        base.OnCreate();
+    }
+
+    protected override void OnBought()
+    {
+        GrowGoal.Exchange.Advance();
+        schoolPanel?.UpdateUI();
+    }
 
     [Template("Prefabs/SchoolShop")]
     private static Node Layout() => Layout<UISchoolShop>("sect", "同门归同门，账目要分明");
