@@ -40,7 +40,7 @@ public sealed partial class UISchoolPanel
         Kit.Stack(
             new Node().Float(Anchor.Center).Fill().With(new Image { Radius = Kit.Radius }, out banner),
             Kit.Column(Kit.Heading(out nameText, 48, Palette.Paper).Outlined(), Kit.Label(out contributionText, size: 19).Outlined())
-                .Gap(6).At(Anchor.Left, 28)).Height(180),
+                .Gap(6).At(Anchor.Left, 28)).Height(204),
         Kit.Well(Kit.Paragraph(out introduceText, size: 16)).Pad(14, 8),
         Hall().Out(out hallPanel),
         Kit.Column(Kit.Section("师门绝艺", Kit.SmallButton("返回", () => ShowArts(false))), Kit.Grid(3).Gap(8).Out(out learnTrans))

@@ -52,6 +52,9 @@ public sealed partial class UISchoolPanel : UIBase
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // A running mission may pay while the panel is open.
+        this.Listen<EventPanelDto>(EventCode.EVENT_REALTIME, _ => UpdateUI());
         UpdateUI();
     }
 
