@@ -41,6 +41,24 @@ public sealed class WorldPanelTests : GameTest
         Assert.Contains("今天已经没有传闻了，明天再来吧。", game.Messages);
     }
 
+    [Theory]
+    [InlineData("自动钓鱼", "初级鱼饵")]
+    [InlineData("自动采矿", "初级矿车")]
+    [InlineData("自动采药", "初级铲子")]
+    public void EachKindOfGatheringAsksForItsOwnTool(string button, string tool)
+    {
+        ItemMgr.AddItem(tool, show: false);
+        game.Click(button);
+        Assert.Contains(game.Top<SelectList>().Content.All<Text>(), text => text.Value.Contains(tool));
+    }
+
+    [Fact]
+    public void TheLuckyShopOpensWithItsStock()
+    {
+        game.Click("幸运商店");
+        Assert.NotEmpty(game.Top<UITradeScenePanel>().Node.All<IconTile>());
+    }
+
     private void Tavern(string choice)
     {
         game.Click("进店坐坐");
