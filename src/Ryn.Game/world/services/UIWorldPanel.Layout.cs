@@ -28,6 +28,15 @@ public sealed partial class UIWorldPanel
         Kit.Stack(
             Kit.Picture("Landscapes/World/" + name, Kit.Radius).Float(Anchor.Center).Fill(),
             Kit.Heading(name, size: 36, Palette.Paper).Outlined().At(Anchor.TopLeft, 14, 8)).Height(148),
-        Kit.Row(Kit.Tile(GameData.ItemIcon + emblem, color, 36), Kit.Label(motto, Palette.Faint, 16).FillWidth()),
+        Kit.Row(Emblem(emblem, color), Kit.Label(motto, Palette.Faint, 16).FillWidth()),
         Kit.Row(buttons.Select(button => button.FillWidth())).Gap(8)).Gap(8).Pad(8).FillWidth().Washed(color);
+
+    private static Node Emblem(string item, Color color)
+    {
+        var node = Kit.Tile(out var tile, 36);
+
+        // The page is built before the item tables are read, so the picture is not looked up through its item.
+        (tile.Color, tile.Icon.Sprite) = (color, App.Resources.LoadSprite(GameData.ItemIcon + item));
+        return node;
+    }
 }
