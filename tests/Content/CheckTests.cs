@@ -22,6 +22,15 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 3 }] }]""", "no price kind 3")]
     [InlineData("tables/Trades.json", """[{ "Slots": [{ "Name": "1级生命宝石", "BuyKind": 1, "BuyPrice": 499 }] }]""", "499金钱 is less")]
     [InlineData("tables/Items/a.json", """[{ "Name": "竹竿", "Kind": "工具" }]""", "No shop stocks it")]
+    [InlineData("tables/Missions/a.json", """[{ "Targets": [{}] }]""", "Step 0 has no talk")]
+    [InlineData("tables/Missions/a.json", """[{ "Id": 4, "Talks": [{ "Step": -1, "Name": "甲" }] }]""", "no block '4--1-甲'")]
+    [InlineData("story/Miss.story", "== 孤", "block 孤, Name: No talk")]
+    [InlineData("story/Miss.story", "== 开始\n甲: 早", "'甲' has no portrait")]
+    [InlineData("story/Miss.story", "== 开始\n! AddMoney 许多", "no call 'AddMoney'")]
+    [InlineData("story/Miss.story", "== 开始\n! AddItem 龙蛋 2", "no item '龙蛋'")]
+    [InlineData("story/Miss.story", "== 开始\nif Rich -> 开始", "variable 'Rich'")]
+    [InlineData("story/Miss.story", "== 开始\n! EnterStoryBattle 2-0-张冲", "no block '2-0-张冲成功'")]
+    [InlineData("story/Miss.story", "== 开始\n! EnterStoryBattle 2-0-张冲\n! AddFame 1", "A battle ends its block")]
     [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
     [InlineData("lists/Orphans.json", "[]", "ListRow")]
     [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]
@@ -34,6 +43,11 @@ public sealed class CheckTests : IDisposable
         var path = workspace.Content(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
+        foreach (var script in new StoryStep().Produce(workspace))
+        {
+            Directory.CreateDirectory(Path.Combine(workspace.Packed, DialogManager.ScriptFolder));
+            File.WriteAllBytes(Path.Combine(workspace.Packed, script.Path), script.Bytes);
+        }
 
         Assert.Contains(Audit.Run(workspace, Audit.AllChecks()), error => error.File == path && error.Message.Contains(clue));
     }

@@ -54,7 +54,7 @@ public sealed class FirstDayTests
     {
         window.WaitFor("角色名:" + Name);
         window.Click("进入游戏");
-        window.WaitUntil(() => window.Texts.Any(shown => shown.Text is "冒险" or "离线收入"), "the main screen, or the report over it");
+        window.WaitUntil(() => window.Texts.Any(shown => shown.Text is "点击继续"), "the opening conversation");
         var (code, errors) = window.Close();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);

@@ -47,5 +47,6 @@ catch (ContentException failure)
 static void Pack(Workspace workspace)
 {
     NodePackages.Restore(workspace);
-    new Packer(workspace).Run([new FontStep(), new LicenseStep(), new PictureStep(), new SoundStep(), new StoryStep(), new TableStep(), new TextStep()]);
+    new Packer(workspace).Run(
+        [new FontStep(), new LicenseStep(), new PictureStep(), new SoundStep(), new StoryStep(), new TableStep(), new TextStep(), new VoiceStep()]);
 }

@@ -11,6 +11,9 @@ public abstract record Command
     /// <summary>The line of the script, counted from 1.</summary>
     public int Line { get; internal set; }
 
+    /// <summary>The block that the command may lead to.</summary>
+    public string? Destination => (this as Menu)?.Target ?? (this as Branch)?.Target;
+
     /// <summary>Shows a line and waits for the player.</summary>
     public sealed record Say(string Speaker, string Text) : Command
     {

@@ -77,7 +77,7 @@ public sealed partial class ScriptReader
     {
         foreach (var command in chart.Commands)
         {
-            if (((command as Command.Menu)?.Target ?? (command as Command.Branch)?.Target) is { } target && chart.FindBlock(target) is null)
+            if (command.Destination is { } target && chart.FindBlock(target) is null)
                 faults.Add((command.Line, $"This script has no block '{target}'."));
         }
     }

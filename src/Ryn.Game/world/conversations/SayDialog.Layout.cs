@@ -18,7 +18,8 @@ public sealed partial class SayDialog
                 .Size(PortraitSize).Pad(4).Boxed(Palette.Night, Palette.Gold, radius: 10, borderWidth: 1.5f).Out(out dialog.portraitFrame),
             Kit.Heading(out dialog.nameText, 25, Palette.Paper).Literal().Centered().Height(40).MinWidth(132).Pad(22, 0)
                 .Boxed(Palette.Cinnabar, Palette.Gold).Out(out dialog.namePlate),
-            new Node().Size(22).With(new Sketch(NextMark) { Moves = true }).Out(out dialog.nextMark))
+            Kit.Row(Kit.Label("点击继续", Palette.Faint, 14), new Node().Size(22).With(new Sketch(NextMark) { Moves = true }).Out(out dialog.nextMark))
+                .Gap(4).Out(out dialog.hint))
             .Width(BoxWidth).MinHeight(BoxHeight).Out(out dialog.box);
         return Kit.Stack(Kit.Column(menu, box).AlignItems(Align.Center).Gap(44).At(Anchor.Bottom, 0, -26))
             .Fill().Boxed(Brush.Down(Palette.Night.WithAlpha(0.1f), Palette.Night.WithAlpha(0.8f)), radius: 0)
@@ -47,10 +48,10 @@ public sealed partial class SayDialog
     {
         var room = portraitFrame.Active ? PortraitSize + Margin : 0;
         var (left, right, inward) = onRight ? (0f, room, -1) : (room, 0f, 1);
-        words.Pad(left + Margin, 34, right + Margin, 26);
+        words.Pad(left + Margin, 34, right + Margin, 36);
         portraitFrame.Float(onRight ? Anchor.BottomRight : Anchor.BottomLeft, inward * Margin, -20);
         namePlate.Float(onRight ? Anchor.TopRight : Anchor.TopLeft, inward * (room + Margin), -20);
         namePlate.Get<Box>().Fill = Brush.Across((onRight ? Palette.Azure : Palette.Cinnabar).Mix(Palette.Night, 0.25f), Palette.Ink);
-        nextMark.Float(Anchor.BottomRight, -right - Margin, -16);
+        hint.Float(Anchor.BottomRight, -right - Margin, -14);
     }
 }

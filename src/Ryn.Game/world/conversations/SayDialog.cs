@@ -6,7 +6,7 @@ public sealed partial class SayDialog : Component, IConversationView
     private const float CharactersPerSecond = 36;
 
     private readonly AudioSource voice = new();
-    private Node box = null!, namePlate = null!, portraitFrame = null!, nextMark = null!;
+    private Node box = null!, namePlate = null!, portraitFrame = null!, hint = null!, nextMark = null!;
     private Text nameText = null!, storyText = null!;
     private Image portrait = null!;
     private MenuDialog menu = null!;
@@ -60,14 +60,14 @@ public sealed partial class SayDialog : Component, IConversationView
     {
         typed = characters;
         storyText.ShownCharacters = (int)typed;
-        nextMark.Shown(!IsTyping && !menu.Node.Active);
+        nextMark.Shown(!IsTyping);
     }
 
     private void Open(SpokenLine? line, IReadOnlyList<string> options)
     {
         voice.Stop();
         menu.Show(options);
-        (Line, Node.Active, box.Active) = (line, true, line is not null);
+        (Line, Node.Active, box.Active, hint.Active) = (line, true, line is not null, options.Count == 0);
         if (line is null)
             return;
 

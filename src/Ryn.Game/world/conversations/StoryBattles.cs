@@ -17,4 +17,6 @@ public static class StoryBattles
     };
 
     public static string FollowUp(string? key, bool won) => key + (won ? "成功" : "失败");
+
+    public static string[] FollowUps(string key) => [FollowUp(key, won: true), FollowUp(key, won: false)];
 }
