@@ -94,7 +94,7 @@ public sealed class CharacterPanelTests : GameTest
         game.Click("开始游戏");
         Create("沈听霜");
         game.Click("进入游戏");
-        game.RunUntil(() => game.CanClick("冒险"));
+        game.RunUntil(() => game.IsTalking && GameManager.Instance.isInit);
         var (save, backup) = (SaveFiles.PathOf(GameData.MyCharacter), SaveFiles.PathOf(GameData.MyCharacter, isBack: true));
         game.Restart();
         File.Copy(save, backup, overwrite: true);

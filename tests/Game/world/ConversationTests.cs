@@ -183,5 +183,7 @@ public sealed class ConversationTests : GameTest
         Stage.LoadScene(Boot.GameScene);
         AddChart();
         game.Run(1, frameTime: 0.02f);
+        if (game.IsTalking && game.Sees("离线收入"))
+            game.Close();
     }
 }

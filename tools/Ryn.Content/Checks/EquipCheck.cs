@@ -1,6 +1,6 @@
 namespace Ryn.Content;
 
-/// <summary>Every tier has its description, and every piece, written or generated, its own id, name and picture.</summary>
+/// <summary>Every tier has its description, and every piece, written or generated, its own id, name and picture; missions pay no other.</summary>
 internal sealed class EquipCheck : ICheck
 {
     public void Run(Audit audit)
@@ -22,5 +22,9 @@ internal sealed class EquipCheck : ICheck
         Audit.Unique(pieces, "Id", piece => piece.Id);
         Audit.Unique(pieces, "Name", piece => piece.Name);
         pieces.ForEach(row => row.NeedsPicture(GameData.EquipIcon + row.Value.Name));
+
+        var names = pieces.Select(piece => piece.Value.Name).ToHashSet();
+        foreach (var mission in audit.Table<Mission>(nameof(InternalData.Missions)))
+            mission.Refers("Rewards", mission.Value.Rewards.Equipments.Select(piece => piece.From), names, "piece of equipment");
     }
 }

@@ -60,5 +60,9 @@ public sealed partial class GameHarness
     {
         if (GameManager.Instance.isInit)
             RunUntil(() => !DialogManager.Instance.IsAwaited && (!GameData.playerData.IsStoryBattle || Shown<BattleData>().Any()));
+
+        // The report of the time away lies over the conversation.
+        if (IsTalking)
+            Shown<UIDetailMessage>().LastOrDefault()?.ClosePanel();
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class PlayerData
             return;
         var away = GameData.NowTime - ExitTime;
         var report = $"你离线了{UtilitiesHelper.GetFormatTime(away)}，收获如下：\n{OfflineIncome.Pay(this, away)}";
-        MessageHelper.ShowDetailMessage("离线收入", report);
+
+        // A resumed conversation would cover the report and keep it from being closed.
+        MessageHelper.ShowDetailMessage("离线收入", report, isFirst: IsDialoging);
         MessageHelper.ShowConsole(report);
     }
 

@@ -31,9 +31,9 @@ public static partial class MessageHelper
     }
 
     /// <returns>The window, with the same two columns as a question's.</returns>
-    public static Node ShowDetailMessage(string title, string content)
+    public static Node ShowDetailMessage(string title, string content, bool isFirst = false)
     {
-        var window = GameManager.Open<UIDetailMessage>("DetailMessagePanel");
+        var window = GameManager.CreateByRePrefab("DetailMessagePanel", isFirst ? GameData.UITop : GameData.UIParent).Get<UIDetailMessage>();
         window.UIInit(title, content);
         return window.Node;
     }

@@ -44,7 +44,8 @@ public sealed partial class SayDialog : Component, IConversationView
     {
         if (IsTyping)
             Type(typed + Time.Delta * CharactersPerSecond);
-        if (Keyboard.Focus is null && (Keyboard.WentDown(Key.Space) || Keyboard.WentDown(Key.Enter)))
+        var isPressed = Keyboard.Focus is null && (Keyboard.WentDown(Key.Space) || Keyboard.WentDown(Key.Enter));
+        if (isPressed && Pointer.NodeAt(Vector2.One) == Node)
             Advance();
     }
 
