@@ -54,7 +54,7 @@ public sealed class FirstDayTests
     {
         window.WaitFor("角色名:" + Name);
         window.Click("进入游戏");
-        window.WaitUntil(() => window.Texts.Any(shown => shown.Text is "点击继续"), "the opening conversation");
+        window.WaitUntil(() => window.Texts.Any(shown => shown.Text is "点击继续" or "离线收入"), "the opening conversation, or the report over it");
         var (code, errors) = window.Close();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);
