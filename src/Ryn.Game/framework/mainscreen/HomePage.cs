@@ -8,6 +8,7 @@ public static class HomePage
 
     private static readonly Entry[] Entries =
     [
+        new("任务", "未了的江湖事", "mission", Palette.Gold, Opens("MissionPanel")),
         new("门派", "拜师学艺领俸禄", "sect", Palette.Azure, Opens("SchoolPanel")),
         new("合约", "日常差事与悬赏", "contract", Palette.Gold, Opens("ContractPanel")),
         new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),

@@ -65,8 +65,12 @@ public sealed partial class DialogManager
     {
         if (!MyHelper.CheckMoney(money))
             return;
-        MyHelper.AddMoney(-money);
+        var known = GameData.playerData.Skills.Count;
         SkillManager.AddSkill(name);
+
+        // A lesson that teaches nothing new is free.
+        if (GameData.playerData.Skills.Count > known)
+            MyHelper.AddMoney(-money);
     }
 
     [ScriptCall]
