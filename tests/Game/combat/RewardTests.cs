@@ -121,6 +121,7 @@ public sealed class RewardTests : GameTest
     [InlineData(1, -15, 0, 0, "被野猪打败了……减少15.00经验")]
     public void ADuelPaysOrCostsAtOnce(int outcome, float exp, int money, int kills, string line)
     {
+        game.Click("挂机");
         var (panel, counters, bounty) = (game.Top<UIExplorePanel>(), GameData.RTData, Wanted("野猪", 5));
         (counters.Exp, counters.Money) = (100, 0);
         panel.BattleInit(Enemy("野猪", 9));
