@@ -17,7 +17,7 @@ public sealed partial class HerbPanel
             Kit.Stack(
                 new Node().Fill().With(new Image(), out panel.landscape),
                 Kit.Grid(Columns, Enumerable.Range(0, Columns * Rows).Select(_ => HerbCard.Layout())).Width(446).At(Anchor.Center, y: -10).Out(out panel.cardTrans),
-                Kit.Label("限时翻牌，配齐所有药草即可采得一株", size: 14).Outlined().At(Anchor.Bottom, y: -12),
+                Kit.Label("限时翻牌，配齐所有药草即可采得一株", size: 14).Pad(14, 2).Boxed(Palette.Night, radius: 11).At(Anchor.Bottom, y: -11),
                 new Node().Height(5).FillWidth().With(new FillBar(), out panel.timeBar).At(Anchor.Bottom)),
             tools: [panel.Tool.Layout(panel.AddRod)],
             buttons: [Kit.MainButton("开始采药", panel.HerbStart).Width(200)],
