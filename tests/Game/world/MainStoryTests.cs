@@ -1,0 +1,84 @@
+namespace Ryn.Tests;
+
+public sealed class MainStoryTests
+{
+    private const string Rematch = "恶霸的出路";
+
+    private static readonly string[] OtherRoad =
+    [
+        "好久不见，你是那个……翠花？", "我想留着，慢慢怀念", "学包扎术，留得青山在", "宽他的心：阿山好着呢", "归我就归我",
+        "找燕七走官面", "收下八千文", "先回家，你爹等不起了", "什么也不问", "那是你的事，把钱交出来",
+    ];
+
+    private static PlayerData Player => GameData.playerData;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void ANewcomerWhoFollowsTheHintsReachesTheEndWithoutLosing(int seed)
+    {
+        using var game = NewGame(seed);
+        var player = new StoryPlayer(game);
+
+        player.PlayStory(until: "对症下药");
+        game.Click("世界");
+        Assert.Contains("完成主线任务:失落的矿洞后解锁", game.Messages);
+        player.PlayStory();
+        player.PlayMission(Rematch);
+
+        Assert.Equal(8, player.Battles.DistinctBy(battle => battle.Key).Count());
+        Assert.All(player.Battles, battle => Assert.True(battle.Won));
+        Assert.All(GameData.internalData.Missions.Where(mission => mission.MissionType == MissionType.MAIN),
+            mission => Assert.True(MissionManager.IsCompleted(mission.Name)));
+        Assert.Contains(player.Lines, line => line.Contains("判你封矿三年"));
+        Assert.DoesNotContain(Player.ItemBack.Slots, slot => ItemMgr.GetItem(slot.Id)!.Kind == "任务物品");
+        Assert.DoesNotContain(game.DebugLines, line => line.Contains("没有找到"));
+    }
+
+    [Fact]
+    public void AReloadAtEveryLineMenuAndBattleGoesOnFromThereAndPaysNothingTwice()
+    {
+        using var game = NewGame(seed: 1);
+        var player = new StoryPlayer(game) { Prefers = OtherRoad, SurrendersFirst = true, AtEveryBeat = () => Reload(game) };
+
+        player.PlayStory();
+        player.PlayMission(Rematch);
+
+        Assert.Contains("老渔翁: 村规第四条。还有人没回来。", player.Lines);
+        Assert.Equal(3, ItemMgr.GetItemNum(ItemMgr.GetItem("至尊鱼竿")!.Id));
+        Assert.Single(Player.EquipBack.Slots, piece => piece is { Name: "清风剑", Maker.Name: "任务" });
+    }
+
+    private static GameHarness NewGame(int seed)
+    {
+        var game = new GameHarness(seed) { KeepsOpening = true };
+        game.EnterGame();
+        return game;
+    }
+
+    private static void Reload(GameHarness game)
+    {
+        var isWon = game.Shown<BattleData>().Any(battle => battle.IsOver);
+        var (beat, holdings) = (Beat(game), Holdings());
+        game.Resume();
+
+        // A battle that has paid its loot is not fought again: its follow-up starts, which may hand things over at once.
+        if (isWon)
+            Assert.Equal((true, false), (game.IsTalking, game.Shown<BattleData>().Any()));
+        else
+            Assert.Equal((beat, holdings), (Beat(game), Holdings()));
+    }
+
+    private static string Beat(GameHarness game) =>
+        game.Shown<BattleData>().Any() ? "battle " + Player.StoryBattle
+        : game.Choices.Count > 0 ? string.Join("/", game.Choices)
+        : game.Top<SayDialog>().Line!.Text;
+
+    private static string Holdings() => string.Join(" ", (object[])
+    [
+        GameData.RTData.Exp, GameData.RTData.Money, GameData.RTData.GodMoney, GameData.RTData.Fame, Player.Good,
+        Player.EquipBack.Slots.Count, Player.Skills.Count, Player.SceneNpc.Values.Sum(person => person.Feeling),
+        .. Player.ItemBack.Slots.Select(slot => $"{slot.Id}*{slot.Num}"),
+        .. Player.Missions.Values.Select(save => $"{save.Name}:{save.Step}:{save.MissionState}"),
+    ]);
+}
