@@ -17,7 +17,10 @@ public static partial class Kit
     {
         var node = Tile(out var tile, size);
         tile.Color = color;
-        GameManager.LoadIconByRe(path, tile.Icon);
+
+        // Pages are built before the tables are read, and only the fallbacks need those.
+        if ((tile.Icon.Sprite = App.Resources.LoadSprite(path)) is null)
+            GameManager.LoadIconByRe(path, tile.Icon);
         return node;
     }
 

@@ -51,10 +51,7 @@ public sealed partial class UIShopPanel
         var state = Kit.Label(out var text, Palette.Faint, 14).Named("Title");
         if (kind != AdIndex.Stamina)
             quotaTexts[kind] = text;
-
-        // The page is built before the item table is read, so the picture is taken by its path alone.
-        var tile = Kit.Tile(GameManager.DefaultIcon, Palette.Jade, 48).Set<Image>(icon => icon.Sprite = GameManager.LoadIconByRe(picture));
-        return Kit.Row(tile, Kit.Column(Kit.Label(reward, size: 16), state).Gap(2).FillWidth())
+        return Kit.Row(Kit.Tile(picture, Palette.Jade, 48), Kit.Column(Kit.Label(reward, size: 16), state).Gap(2).FillWidth())
             .Gap(8).Pad(8).Washed(Palette.Jade).OnClick(() => FreeAd(kind));
     }
 
