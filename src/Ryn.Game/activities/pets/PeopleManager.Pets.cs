@@ -50,14 +50,23 @@ public sealed partial class PeopleManager
         return pet;
     }
 
-    /// <summary>Gives the pet to the player. It is lost when there is no room.</summary>
-    public static void AddPet(Pet pet, bool show)
+    /// <summary>Whether another pet fits; to be asked before anything is spent on one.</summary>
+    public static bool CheckPetRoom(bool show = true)
     {
         var player = GameData.playerData;
         var fits = player.Pets.Count < int.Parse(player.PetCapacity);
-        if (fits)
-            player.Pets.Add(pet);
+        if (!fits && show)
+            MessageHelper.ShowInfo("宠物栏位不足，无法获得新宠物！当前最大容量：" + player.PetCapacity);
+        return fits;
+    }
+
+    /// <summary>Gives the pet to the player. It is lost when there is no room.</summary>
+    public static void AddPet(Pet pet, bool show)
+    {
+        if (!CheckPetRoom(show))
+            return;
+        GameData.playerData.Pets.Add(pet);
         if (show)
-            MessageHelper.ShowInfo(fits ? "获得宠物：" + pet.ColorName() : "宠物栏位不足，无法获得新宠物！当前最大容量：" + player.PetCapacity);
+            MessageHelper.ShowInfo("获得宠物：" + pet.ColorName());
     }
 }

@@ -11,6 +11,8 @@ public static class HomePage
         new("任务", "未了的江湖事", "mission", Palette.Gold, Opens("MissionPanel")),
         new("门派", "拜师学艺领俸禄", "sect", Palette.Azure, Opens("SchoolPanel")),
         new("合约", "日常差事与悬赏", "contract", Palette.Gold, Opens("ContractPanel")),
+        new("宠物", "孵蛋养兽好作伴", "pet", Palette.Jade, Opens("PetPanel")),
+        new("宠物森林", "斗守护者取碎片", "forest", Palette.Jade, Opens("PetForestPanel")),
         new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
         new("签到", "七日各有一份礼", "signin", Palette.Jade, Opens("SevenDays")),

@@ -35,8 +35,8 @@ public sealed class SelectList : UIBase
         Action = action;
         foreach (var pet in GameData.playerData.Pets)
         {
-            AddRow(pet.ColorName(), pet.Level + "级", "选择", () => SelectPetConfirm(pet.Id), out var icon);
-            icon.Show(GameData.NpcIcon + "Pets/" + pet.Name, pet.Quality);
+            AddRow(pet.ColorName(), pet.Level + "级", "选择", () => SelectPetConfirm(pet.Id), out var icon).OnClick(() => UIPetView.Open(pet.Id));
+            icon.Show(pet.Icon, pet.Quality);
         }
     }
 
