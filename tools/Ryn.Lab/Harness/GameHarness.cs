@@ -114,6 +114,7 @@ public sealed partial class GameHarness : IDisposable
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
         EventManager.AddEventListener(EventCode.EVENT_START, HoldExploration);
+        EventManager.AddEventListener(EventCode.EVENT_START, HoldMeditation);
         Boot.Start();
 
         // The title screen asks for the handshake in its first frame and has the answer in its second.

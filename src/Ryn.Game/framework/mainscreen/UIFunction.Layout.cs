@@ -11,6 +11,7 @@ public sealed partial class UIFunction
             ("主页", "home", HomePage.Layout()),
             ("角色", "character", UIPropertyPanel.Layout()),
             ("武学", "martial", UIMartialPage.Layout()),
+            ("修炼", "cultivate", UIGuajiPanel.Layout()),
             ("商店", "shop", UIShopPanel.Layout()),
         ];
 

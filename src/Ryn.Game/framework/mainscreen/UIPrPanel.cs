@@ -20,7 +20,7 @@ public class UIPrPanel : UIBase
 
     private void OnPanel(EventPanelDto news)
     {
-        if (news is not { Receiver: "GuaJi", Action: "Show" or "Hide" })
+        if (news is not { Receiver: UIGuajiPanel.Receiver, Action: "Show" or "Hide" })
             return;
         CanShow = news.Action == "Show";
         if (!CanShow || IsShowing)
