@@ -14,6 +14,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Items.json", """[{ "Id": 2100 }]""", "Id: 2100 is kept")]
     [InlineData("tables/Items.json", """[{ "Effect": [{ "From": "恢复生命" }] }]""", "Effect: There is no effect '恢复生命'")]
     [InlineData("tables/Items.json", """[{ "Name": "火蛋", "Kind": "宠物蛋" }]""", "No species")]
+    [InlineData("tables/Items.json", """[{ "Name": "破损蛋", "Kind": "宠物蛋" }]""", "No species")]
+    [InlineData("lists/PetWorks.json", """[{ "MinHour": 3, "MaxHour": 2 }]""", "MinHour: It lies")]
     [InlineData("tables/Skills.json", """[{ "MaxLevel": 3, "Effects": [{ "Times": [1, 2] }] }]""", "Effects[0].Times: 2 values")]
     [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼", "Skills": [{ "Id": 9 }] }]""", "row 1 山贼, Skills: There is no skill '9'")]
     [InlineData("tables/Npcs/a.json", """[{ "Name": "山贼" }]""", "its idle card, Name: There is no picture")]

@@ -10,9 +10,7 @@ internal sealed class PetCheck : ICheck
         Audit.Unique(species, "Name", pet => pet.Name);
         foreach (var row in audit.Items.Where(item => item.Value.Kind == ItemKind.PetEgg))
         {
-            var name = row.Value.Name;
-            var anyElement = name.Contains("随机") || name.Contains("破损");
-            row.Require(species.Any(pet => anyElement || name.StartsWith(pet.Value.PetType.DisplayName())), "Name", "No species hatches from it.");
+            row.Require(EggTable.Species(row.Value, isLucky: false).Count > 0, "Name", "No species hatches from it.");
             row.Require(row.Value.Effect is [{ To: > 0 }, ..], "Effect", "An egg's first value is its hours of hatching.");
         }
     }

@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>One hatching slot.</summary>
-public sealed partial class HatchData
+public sealed class HatchData
 {
     public const int NoEgg = -1;
 

@@ -6,7 +6,9 @@ public sealed partial class UIPetPanel
     private static Node Layout() => Kit.Dialog<UIPetPanel>("宠物", width: 1120, panel =>
     [
         Kit.TabbedPages(
-            ("宠物栏", panel.PetsPage())),
+            ("宠物栏", panel.PetsPage()),
+            ("孵化", panel.HatchPage()),
+            ("打工", panel.WorksPage())),
     ]).Height(640);
 
     private static Node Service(string caption, string hint, Action action) =>

@@ -5,6 +5,7 @@ public sealed partial class UIPetPanel : UIBase
 {
     public const string Receiver = "Pet";
     public const string ListAction = "List";
+    public const string HatchAction = "Hatch";
 
     private const int MaxCapacity = 50;
     private const int CapacityPrice = 100;
@@ -25,6 +26,8 @@ public sealed partial class UIPetPanel : UIBase
     protected override void OnCreate()
     {
         base.OnCreate();
+        OpenBoard();
+        DrawHatches();
         DrawLists();
         DrawCapacity();
         DrawSacrifice();
@@ -51,6 +54,8 @@ public sealed partial class UIPetPanel : UIBase
     {
         if (change is { Receiver: Receiver, Action: ListAction })
             DrawLists();
+        else if (change is { Receiver: Receiver, Action: HatchAction })
+            DrawHatches();
     }
 
     private void DrawCapacity() => numText.Value = $"宠物栏容量：{GameData.playerData.Pets.Count}/{GameData.playerData.PetCapacity}";
