@@ -8,7 +8,9 @@ public sealed partial class UIGuajiPanel
     [
         Kit.TabbedPages(
             ("打坐", panel.Meditation()),
-            ("吸收", AbsorbPiecePanel.Layout())),
+            ("吸收", AbsorbPiecePanel.Layout()),
+            ("洞府", UIDongFu.Layout()),
+            ("元素阵", UITalentPanel.Layout())),
     ]);
 
     private Node Meditation() => Kit.Column(

@@ -4,7 +4,7 @@ namespace Ryn;
 public static class NumIndex
 {
     public const int PetWorkRefreshes = 0;
-    public const int IdleServants = 1;
+    public const int Servants = 1;
     public const int ElementArrayLevel = 2;
     public const int SpiritEnergy = 3;
     public const int RumoursLeft = 4;

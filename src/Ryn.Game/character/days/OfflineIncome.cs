@@ -27,11 +27,8 @@ public static class OfflineIncome
 
     private static string SpiritEnergy(int steps)
     {
-        var size = Counters.ManyNum[NumIndex.ElementArrayLevel] + 1;
-        var (cap, gain) = (720 * size, 2 * size * steps);
-        ref var stored = ref Counters.ManyNum[NumIndex.SpiritEnergy];
-        if (stored < cap)
-            stored = Math.Min(stored + gain, cap);
+        var gain = ElementArray.Income * steps;
+        ElementArray.Gather(gain);
         return $"灵气*{gain}，";
     }
 
