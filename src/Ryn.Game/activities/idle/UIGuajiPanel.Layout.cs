@@ -2,7 +2,7 @@ namespace Ryn;
 
 public sealed partial class UIGuajiPanel
 {
-    private static readonly Vector2 GainStart = new(0, 130);
+    private static readonly Vector2 GainStart = new(0, 100);
 
     public static Node Layout() => Kit.Page<UIGuajiPanel>(panel =>
     [
