@@ -29,6 +29,8 @@ public sealed class MeditationTests : GameTest
 
         game.Run(310, frameTime: 0.1f);
         Assert.Equal(60 * 7, Counters.PerceptionPoint);
+        var goal = GameData.internalData.GrowMissions[0].MissionGrids.FindIndex(grid => grid.Name == GrowGoal.Meditate.Name);
+        Assert.Equal(60 * 7, GameData.playerData.GetGrowMissCount(0, goal));
         game.Click("修炼");
         Assert.True(game.CanClick("开始打坐"));
         Assert.False(game.Sees("倒计时"));
