@@ -98,6 +98,7 @@ public sealed class SceneTests : GameTest
     [InlineData("金钩巷", "幸运坊", "交易", typeof(UITradeScenePanel))]
     [InlineData("虾米村", "王铁匠", "交谈", typeof(UITalkPanel))]
     [InlineData("虾米村", "王铁匠", "偷窃", typeof(UIStealPanel))]
+    [InlineData("金钩巷", "幸运坊", "互动", typeof(CasinoPanel))]
     [InlineData("大石集市", "市场", "互动", typeof(UIMarketPanel))]
     public void ObjectsOpenTheirPanels(string scene, string name, string action, Type panel)
     {

@@ -81,7 +81,9 @@ public sealed partial class UISceneFunction : UIBase
 
     private void UseThing()
     {
-        if (sb.Name == Market)
+        if (sb.Name == Casino)
+            GameManager.Open<CasinoPanel>("luckyPanel");
+        else if (sb.Name == Market)
             GameManager.Open<UIMarketPanel>("MarketPanel");
         var talks = MissionTalks.WaitingAt(sb.Name);
         UtilitiesHelper.CreateTalk(
