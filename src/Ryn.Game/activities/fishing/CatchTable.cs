@@ -6,7 +6,10 @@ public static class CatchTable
     public const string GrassCarp = "草鱼";
 
     private const string Weed = "水草", Croaker = "黄花鱼", Salmon = "大马哈鱼", Carp = "鲤鱼";
-    private const string WindFish = "风灵鱼", DreamFish = "梦灵鱼", DragonFish = "金龙鱼", DawnFish = "云曦鱼";
+    private const string WindFish = "风灵鱼", DreamFish = "梦灵鱼", DragonFish = "金龙鱼", DawnFish = "云曦鱼", Leviathan = "鲲鲲";
+
+    /// <summary>The fish that only a rod in the hand brings up.</summary>
+    public static readonly string[] Rarest = [DawnFish, Leviathan];
 
     private static readonly string[] SmallFry = [Weed, GrassCarp, "水母", "扇贝"];
 
@@ -79,7 +82,7 @@ public static class CatchTable
         Luck.Plain when r < 0.75f + b => OneOf(Salmon, Carp),
         Luck.Plain when r < 0.87f + 1.2f * b => Croaker,
         Luck.Plain => MostlyGrassCarp(),
-        _ when r < 0.05f + b / 2.4f => "鲲鲲",
+        _ when r < 0.05f + b / 2.4f => Leviathan,
         _ when r < 0.15f + b / 2.2f => DawnFish,
         _ when r < 0.25f + b / 2 => DragonFish,
         _ when r < 0.58f + b / 1.5f => OneOf("红莲鱼", DreamFish),

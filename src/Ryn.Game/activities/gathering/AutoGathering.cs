@@ -30,6 +30,8 @@ public sealed record AutoGathering(string Tool, int Slot, int EndTime, string Ti
         ? Array.Find(Tiers, tier => tool.Name.StartsWith(tier.Prefix, StringComparison.Ordinal))
         : null;
 
+    public bool Yields(ItemBase item) => item.Kind == Category && (int)item.Quality < QualityWeights.Length;
+
     public void Start(int toolId)
     {
         ToolId = toolId;
@@ -39,8 +41,7 @@ public sealed record AutoGathering(string Tool, int Slot, int EndTime, string Ti
 
     public void Harvest()
     {
-        var stock = GameData.internalData.Items
-            .Where(item => item.Kind == Category && (int)item.Quality < QualityWeights.Length).ToLookup(item => item.Quality);
+        var stock = GameData.internalData.Items.Where(Yields).ToLookup(item => item.Quality);
         var draws = RunningTier is { } tier && stock.Count > 0 ? Rng.Between(tier.LeastDraws, tier.MostDraws) : 0;
         var report = "你获得了：";
         for (var i = 0; i < draws; i++)

@@ -1,9 +1,11 @@
 namespace Ryn;
 
 /// <summary>A goal with rewards that can be claimed once. Its id is its place in the list.</summary>
-[ListRow("Achievements")]
+[ListRow(ListName)]
 public sealed class Achievement : ObjectBase
 {
+    public const string ListName = "Achievements";
+
     /// <summary>What is counted, and the value to reach.</summary>
     public StringToFloat Target = new();
 

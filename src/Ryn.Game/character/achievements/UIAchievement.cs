@@ -5,7 +5,7 @@ public sealed partial class UIAchievement : UIBase
 {
     private const int SecondsPerHour = 3600;
 
-    public IReadOnlyList<Achievement> Achievements = ContentList.Load<Achievement>("Achievements");
+    public IReadOnlyList<Achievement> Achievements = ContentList.Load<Achievement>(Achievement.ListName);
     public Node Content = null!;
 
     private readonly List<Row> rows = [];

@@ -4,19 +4,25 @@ namespace Ryn;
 public static class DropTable
 {
     private const int LevelReach = 5;
-    private const string SmallTusk = "小型野猪牙", LargeTusk = "大型野猪牙", BoarHide = "野猪皮";
+    private const string Cargo = "货物", SmallTusk = "小型野猪牙", LargeTusk = "大型野猪牙", BoarHide = "野猪皮";
     private const string Guardian = "守护者", PetShard = "宠物碎片", PlainPetShard = "无属性宠物碎片";
 
     private static readonly string[] Elements = ["金之", "木之", "水之", "火之", "土之", "风之", "雷之"];
+
+    /// <summary>The goods and trophies that enemies leave, and the tower's token.</summary>
+    public static IEnumerable<string> NamedDrops =>
+        [Cargo, TowerFloor.Token, SmallTusk, LargeTusk, BoarHide, PlainPetShard, .. Elements.Select(element => element + PetShard)];
 
     public static bool Chance(float p) => Rng.Value < p;
 
     public static bool IsEnhanceShard(ItemBase item) => item.Name.Contains("强化碎片");
 
+    public static bool IsMaterial(ItemBase item) => IsEnhanceShard(item) || item.Kind == ItemKind.Forging;
+
     public static string? Purse(int level) =>
         Chance(0.01f + 0.001f * level) ? FirstHit((0.3f, "瘪瘪的钱包"), (0.6f, "瘪瘪的包裹"), (0.8f, "鼓鼓的钱包")) ?? "鼓鼓的包裹" : null;
 
-    public static string? Goods(int level) => level <= 49 && Chance(0.04f) ? "货物" : null;
+    public static string? Goods(int level) => level <= 49 && Chance(0.04f) ? Cargo : null;
 
     /// <summary>What only the enemy of this very name leaves behind.</summary>
     public static (string? Name, int Num) Trophy(string enemy) => enemy switch

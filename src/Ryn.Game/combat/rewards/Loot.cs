@@ -42,7 +42,7 @@ public sealed partial class Loot(RewardRules rules)
 
         foreach (var item in GameData.internalData.Items)
         {
-            if (DropTable.IsEnhanceShard(item) || item.Kind == ItemKind.Forging)
+            if (DropTable.IsMaterial(item))
                 RollMaterial(item, npc);
             else if (item.Kind == ItemKind.IdleCard)
                 RollIdleCard(item, npc);

@@ -14,6 +14,8 @@ public static class HomePage
         new("宠物", "孵蛋养兽好作伴", "pet", Palette.Jade, Opens("PetPanel")),
         new("宠物森林", "斗守护者取碎片", "forest", Palette.Jade, Opens("PetForestPanel")),
         new("打造", "碎片回炉成利器", "forge", Palette.Cinnabar, Opens("EquipShop")),
+        new("烹饪", "自己动手饱肚子", "cook", Palette.Gold, Opens("MakeFood")),
+        new("用膳", "一日三餐不要钱", "meal", Palette.Jade, Opens("TPMealPanel")),
         new("成就", "名头与犒赏", "achievement", Palette.Gold, Opens("AchievementPanel")),
         new("签到", "七日各有一份礼", "signin", Palette.Jade, Opens("SevenDays")),
         new("感悟大殿", "以感悟换丹药", "insight", Palette.Jade, Opens("PracticeShop")),
