@@ -12,5 +12,6 @@ internal static class DiceShots
         foreach (var (index, table) in tables.Index())
             table.StartRoll(new EventPanelDto { Receiver = DiceController.Receiver, Action = DiceController.SwitchBowl, Num = index });
         tables[^1].Dice.ForEach(die => die.Throw());
+        game.Run(0.3f);
     }
 }

@@ -108,7 +108,7 @@ public sealed class BowlPicture(DiceBowl bowl, IReadOnlyList<Dice> dice)
     {
         canvas.Polygon([.. Band(0), .. Band(1).Reverse()], Brush.Across(bowl.Glaze, bowl.Glaze.Mix(Palette.Night, 0.55f)));
         canvas.Polygon([.. Band(0.3f)], bowl.Trim.WithAlpha(0.8f), 1.5f, closed: false);
-        foreach (var angle in Angles(bowl.Petals / 2, MathF.PI))
+        foreach (var angle in Angles(bowl.Petals / 2, MathF.PI).Where(angle => MathF.Sin(angle) > 0.5f))
             canvas.Circle(OnNearWall(angle, 0.62f), 4.5f * MathF.Sin(angle), bowl.Trim.WithAlpha(0.8f));
         canvas.Arc(Rim, 0, 180, bowl.Trim, 5);
 
