@@ -1,5 +1,6 @@
 namespace Ryn.Tests;
 
+[Collection(StageCollection.Name)]
 public sealed class MainStoryTests
 {
     private const string Rematch = "恶霸的出路";
