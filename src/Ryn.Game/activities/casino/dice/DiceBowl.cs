@@ -1,6 +1,7 @@
 namespace Ryn;
 
 /// <summary>One of the bowls that the dice can lie in. They differ in their looks alone.</summary>
+[ListRow("Bowls")]
 public sealed record DiceBowl(string Name, Color Glaze, Color Lining, Color Trim, int Petals)
 {
     public const float FloorRadius = 2, RimRadius = 3.2f, Depth = 1.4f;
