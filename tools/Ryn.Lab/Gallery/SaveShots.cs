@@ -1,8 +1,16 @@
 namespace Ryn.Lab;
 
-/// <summary>A start that meets a damaged save.</summary>
+/// <summary>The cloud save menu, and a start that meets a damaged save.</summary>
 internal static class SaveShots
 {
+    [Shot("save-cloud")]
+    private static void Cloud(GameHarness game)
+    {
+        game.EnterGame();
+        game.Click("主页");
+        game.Click("云存档");
+    }
+
     [Shot("save-damaged")]
     private static void Damaged(GameHarness game)
     {

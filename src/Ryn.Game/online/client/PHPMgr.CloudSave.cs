@@ -11,9 +11,9 @@ public sealed partial class PHPMgr
 
     /// <param name="save">The save's JSON, not enciphered.</param>
     public IEnumerator<Wait> UpdateCharacterSave(string save) =>
-        Ask("UpdateCharacterSave", UploadSaveStr, [MyArea, ("Save", save), MyName, Token], answered: Toast("上传存档成功！", UploadSaveStr));
+        Ask("UpdateCharacterSave", UploadSaveStr, [MyArea, ("Save", save), MyName, Token], "上传存档失败！", Toast("上传存档成功！", UploadSaveStr));
 
-    public IEnumerator<Wait> GetCharacterSave() => Ask("GetCharacterSave", DownloadSaveStr, [MyArea, MyName, Token], answered: reply =>
+    public IEnumerator<Wait> GetCharacterSave() => Ask("GetCharacterSave", DownloadSaveStr, [MyArea, MyName, Token], "下载存档失败！", reply =>
     {
         OnlineReply.Succeed(DownloadSaveStr);
         if (reply.Length == 0)
@@ -24,7 +24,7 @@ public sealed partial class PHPMgr
             Install(reply, "下载成功，请重启……");
     });
 
-    public IEnumerator<Wait> RepairCharacterSave() => Ask("GetRepairSave", DownloadSaveStr, [MyArea, MyName, Token], answered: reply =>
+    public IEnumerator<Wait> RepairCharacterSave() => Ask("GetRepairSave", DownloadSaveStr, [MyArea, MyName, Token], "修复存档失败！", reply =>
     {
         OnlineReply.Succeed(DownloadSaveStr);
         if (!App.Files.Exists(GameManager.Instance.FullSavePath(isBack: true)))
@@ -48,7 +48,7 @@ public sealed partial class PHPMgr
         if (!GameManager.Instance.SaveGame(json, needEncrypt: true))
             return;
         CreateWait(InstallSaveStr, canSkip: false);
-        MessageHelper.ShowInfo(toast, RestartSeconds);
+        MessageHelper.ShowInfo(toast, RestartSeconds, isFirst: true);
         After(RestartSeconds, App.Quit);
     }
 }

@@ -1,0 +1,104 @@
+namespace Ryn.Tests;
+
+public sealed class CloudSaveTests : GameTest
+{
+    [Fact]
+    public void ASaveIsCarriedToAnotherDeviceWithItsCooldown()
+    {
+        GameData.RTData.Money = 4321;
+        Assert.Equal("上传存档成功！", Choose("上传"));
+
+        game.SwitchDevice("second");
+        game.LogIn();
+        GameData.MyCharacter = GameData.userData.ReadCharacters()[0];
+        game.LoadGameScene();
+        Assert.NotEqual(4321, GameData.RTData.Money);
+        Assert.Equal("下载成功，请重启……", Choose("下载"));
+        AwaitQuitAndResume();
+
+        Assert.Equal(4321, GameData.RTData.Money);
+        game.Close();
+        Assert.Contains("冷却中", Choose("上传"));
+    }
+
+    [Fact]
+    public void EvenAFailedUploadStartsTheHalfHour()
+    {
+        game.StopServer();
+        Assert.Equal("上传存档失败！", Choose("上传"));
+        game.StartServer();
+
+        game.PassTime(TimeSpan.FromMinutes(10));
+        Assert.Equal("上传云存档还在冷却中，还有20.0分钟", Choose("上传"));
+        game.PassTime(TimeSpan.FromMinutes(20));
+        Assert.Equal("上传存档成功！", Choose("上传"));
+    }
+
+    [Fact]
+    public void ARepairRollsBackToTheBackup()
+    {
+        GameData.RTData.Money = 700;
+        GameManager.Instance.SaveSave();
+        GameData.RTData.Money = 900;
+        GameManager.Save();
+
+        Assert.Equal("修复成功，请重启……", Choose("修复"));
+        AwaitQuitAndResume();
+        Assert.Equal(700, GameData.RTData.Money);
+    }
+
+    [Fact]
+    public void TheSaveOfAnotherCharacterIsNotInstalled()
+    {
+        var foreign = GameManager.Instance.GetSaveStr();
+        game.SwitchDevice("second");
+        game.EnterGame("daoke", "柳三更");
+        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(foreign));
+        game.Settle();
+
+        Assert.Contains("当前进度未受影响", Choose("下载"));
+        GameData.RTData.Money = 55;
+        game.Resume();
+        Assert.Equal(55, GameData.RTData.Money);
+    }
+
+    [Fact]
+    public void AnOutageInMidPlayCoversTheScreenAndLosesNothing()
+    {
+        game.StopServer();
+        GameData.RTData.Money = 4321;
+        game.RunUntil(() => PHPMgr.Instance.isGetTiming, limit: 12, frameTime: 1);
+        game.Run(30, frameTime: 1);
+        Assert.False(game.CanClick("主页"));
+        Assert.Contains("4321", GameManager.Instance.GetSave());
+
+        game.StartServer();
+        game.RunUntil(() => game.CanClick("主页"), limit: 12, frameTime: 1);
+        Assert.Equal("上传存档成功！", Choose("上传"));
+        game.Resume();
+        Assert.Equal(4321, GameData.RTData.Money);
+    }
+
+    /// <summary>Clicks a button of the menu, agrees to its question, and returns what the game says to that.</summary>
+    private string Choose(string button)
+    {
+        if (!game.Shown<UIMenuPanel>().Any())
+        {
+            game.Click("主页");
+            game.Click("云存档");
+        }
+
+        game.Click(button);
+        game.Messages.Clear();
+        game.Click("确定");
+        game.Settle();
+        return Assert.Single(game.Messages);
+    }
+
+    private void AwaitQuitAndResume()
+    {
+        Assert.False(game.CanClick("上传"));
+        game.RunUntil(() => App.HasQuit, limit: 1.6f);
+        game.Resume();
+    }
+}
