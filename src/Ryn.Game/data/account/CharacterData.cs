@@ -4,6 +4,7 @@ namespace Ryn;
 public class CharacterData
 {
     public const int NoId = -1;
+    public const int MutedState = 1;
     public const int BannedState = 3;
 
     public int Id = NoId;

@@ -10,6 +10,10 @@ public sealed partial class PHPMgr
     public const string EmailDeleteStr = "删除邮件";
     public const string EmailUpdateStr = "更新邮件";
     public const string ConvertStr = "获取兑换";
+    public const string ChatFailed = "获取聊天内容失败！";
+    public const string EmailFailed = "获取邮件内容失败！";
+
+    private const string WasUnread = "1";
 
     public static void RankGet(int kind, int area, int num) =>
         Instance.StartRoutine(Ask("GetRank", RankStr, [("Kind", kind), ("Num", num), ("Area", area)], "获取排行榜信息失败！"));
@@ -17,15 +21,22 @@ public sealed partial class PHPMgr
     public static void ChatSend(string content) => Instance.StartRoutine(
         Ask("NewChat", ChatSendStr, [MyArea, MyName, ("Content", content), MyAccount, Token], "发送失败！", Toast("发送成功", ChatSendStr)));
 
-    public static void ChatGet(int limit) => Instance.StartRoutine(Ask("GetChat", ChatStr, [("Limit", limit)], "获取聊天内容失败！"));
+    public static void ChatGet(int limit) => Instance.StartRoutine(Ask("GetChat", ChatStr, [("Limit", limit)], ChatFailed));
 
     public static void EmailGet(string account, int area) =>
-        Instance.StartRoutine(Ask("GetEmail", EmailStr, [("Account", account), ("Area", area), Token], "获取邮件内容失败！"));
+        Instance.StartRoutine(Ask("GetEmail", EmailStr, [("Account", account), ("Area", area), Token], EmailFailed));
 
     public static void EmailDelete(int id) => Instance.StartRoutine(Ask("DeleteEmail", EmailDeleteStr, [("Id", id), Token], "删除邮件失败！"));
 
     /// <summary>Marks the mail as read.</summary>
-    public static void EmailUpdate(int id) => Instance.StartRoutine(Ask("UpdateEmail", EmailUpdateStr, [("Id", id), Token], "更新邮件失败！"));
+    /// <param name="firstRead">Runs for the one request that found the mail unread, whichever screens are open by then.</param>
+    public static void EmailUpdate(int id, Action? firstRead = null) =>
+        Instance.StartRoutine(Ask("UpdateEmail", EmailUpdateStr, [("Id", id), Token], "更新邮件失败！", reply =>
+        {
+            if (reply == WasUnread)
+                firstRead?.Invoke();
+            OnlineReply.Succeed(EmailUpdateStr, reply);
+        }));
 
     public static void ConvertGet(string name, int area, string code) =>
         Instance.StartRoutine(Ask("GetConvert", ConvertStr, [("Name", name), ("Area", area), ("Content", code), Token], "无法获取该兑换码信息！", reply =>

@@ -1,0 +1,95 @@
+using Ryn.Server;
+
+namespace Ryn.Tests;
+
+public sealed class MailTests : GameTest
+{
+    private const string Welcome = "初入江湖";
+
+    private readonly int chickensAtStart = ItemMgr.GetItemNum("烧鸡");
+
+    private int ChickensReceived => ItemMgr.GetItemNum("烧鸡") - chickensAtStart;
+
+    [Fact]
+    public void AttachmentsComeOnceAndOnlyWhenTheServerConfirms()
+    {
+        OpenBox();
+        game.StopServer();
+        Click(Welcome);
+        Assert.Contains("更新邮件失败！", game.Messages);
+        Assert.True(game.Sees("未查看"));
+        Assert.Equal(0, ChickensReceived);
+
+        game.StartServer();
+        Click(Welcome);
+        Assert.Contains(game.Texts, text => text.EndsWith("\n\n附带物品：灵石*100，烧鸡*3"));
+        Assert.True(game.Sees("已查看"));
+
+        game.Close();
+        game.StopServer();
+        Click(Welcome);
+        Assert.True(game.Sees("邮件:" + Welcome));
+        Assert.Equal(3, ChickensReceived);
+    }
+
+    [Fact]
+    public void RacingRequestsGrantOnceThoughTheBoxWasClosed()
+    {
+        var box = OpenBox();
+        box.OpenEmail(box.emails[0].Id);
+        box.OpenEmail(box.emails[0].Id);
+        box.ClosePanel();
+        game.Step(2);
+        Assert.Equal(3, ChickensReceived);
+    }
+
+    [Fact]
+    public void AMailIsDeletedOnlyAfterConfirmationAndTheServersConsent()
+    {
+        var box = OpenBox();
+        game.StopServer();
+        Click("删除");
+        Click("确定");
+        Assert.Contains("删除邮件失败！", game.Messages);
+
+        game.StartServer();
+        Click("删除");
+        Assert.Single(box.emails);
+        Click("确定");
+        Assert.True(game.Sees("信箱空空"));
+        game.Close();
+        Assert.Empty(OpenBox().emails);
+    }
+
+    [Fact]
+    public void AnotherAccountNeitherSeesNorTouchesTheMail()
+    {
+        AdminCommands.Run(game.ServerFolder, "mail", ["--Account", GameHarness.Account, "--Title", "密信", "--Content", "<b>三更</b>"], game.Clock);
+        var id = OpenBox().emails[0].Id;
+        game.SwitchDevice("second");
+        game.EnterGame("laoliu", "柳三刀");
+        Assert.Equal([Welcome], OpenBox().emails.Select(mail => mail.Title));
+        PHPMgr.EmailUpdate(id);
+        PHPMgr.EmailDelete(id);
+        game.Settle();
+
+        game.SwitchDevice(GameHarness.FirstDevice);
+        game.Continue();
+        Assert.Equal(1, OpenBox().GetEmail(id)!.IsNew);
+        Click("密信");
+        Assert.Contains("邮件内容：<b>三更</b>\n\n附带物品：无", game.Texts);
+    }
+
+    private UIEmailPanel OpenBox()
+    {
+        Click("主页");
+        Click("邮件");
+        return game.Top<UIEmailPanel>();
+    }
+
+    private void Click(string text)
+    {
+        game.Click(text);
+        game.Settle();
+    }
+}
