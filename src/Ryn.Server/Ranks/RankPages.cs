@@ -21,10 +21,10 @@ internal sealed class RankPages(Database database)
     {
         var board = Boards[form.Int("Kind", max: Boards.Length - 1)];
         var asked = new { Num = form.Int("Num", max: LongestBoard), Area = form.Int("Area"), Character.Banned };
-        // A character of level 0 has not uploaded its figures yet.
+        // A newcomer is of level 0, so only one without battle power as well has not uploaded its figures yet.
         var rows = database.Read(db => db.Query<(string Name, string Value)>($"""
             SELECT Name, CAST({board.Shown} AS TEXT) AS Shown FROM Characters
-            WHERE Area = @Area AND Level > 0 AND State <> @Banned AND Shown <> ''
+            WHERE Area = @Area AND (Level > 0 OR BattleNum > 0) AND State <> @Banned AND Shown <> ''
             ORDER BY {board.SortedBy} DESC, Id LIMIT @Num
             """, asked));
         return Json.Write(rows.Select(row => new Pair<string>(row.Name, row.Value)));

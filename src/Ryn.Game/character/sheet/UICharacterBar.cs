@@ -31,7 +31,7 @@ public sealed class UICharacterBar : Component
         var (bar, purse) = (new UICharacterBar(), new UIMoneyText());
         return Kit.Row(
             Kit.Tile(out _, 58).Set<IconTile>(tile => tile.Color = Palette.Gold).Out(out bar.iconImage),
-            Kit.Column(Kit.Label(out bar.nameText, size: 21), Kit.Label(out bar.levelText, Palette.Faint, 16)).Gap(0).Width(112),
+            Kit.Column(Kit.Label(out bar.nameText, size: 21).Literal(), Kit.Label(out bar.levelText, Palette.Faint, 16)).Gap(0).Width(112),
             Kit.Heading("战力", size: 24),
             Kit.Row(Enumerable.Range(0, bar.zhanliImgs.Length).Select(slot => new Node().Size(18, 28).With(new Image(), out bar.zhanliImgs[slot]).Inactive())).Gap(0),
             Kit.Spacer(),

@@ -15,7 +15,10 @@ public sealed partial class UIPropertyPanel
     private Node Header() => Kit.Column(
         Kit.Row(
             Kit.Tile(out portrait, 96).Set<IconTile>(tile => tile.Color = Palette.Gold),
-            Kit.Column(Kit.Heading(out nameText, 28, Palette.Paper), Kit.Label(out levelText, Palette.Faint), Kit.Label(out battleNumText, Palette.Gold, 18))
+            Kit.Column(
+                    Kit.Heading(out nameText, 28, Palette.Paper).Literal(),
+                    Kit.Label(out levelText, Palette.Faint),
+                    Kit.Label(out battleNumText, Palette.Gold, 18))
                 .Gap(2).FillWidth()).Gap(14),
         Kit.Row(Kit.Bar(out expBar, out expText, Palette.Jade.Mix(Palette.Night, 0.25f), height: 20), Kit.MainButton("升级").Height(32).Out(out upgradeBtn)))
         .Pad(12).Washed(Palette.Azure);

@@ -20,6 +20,7 @@ public static class HomePage
         new("签到", "七日各有一份礼", "signin", Palette.Jade, Opens("SevenDays")),
         new("感悟大殿", "以感悟换丹药", "insight", Palette.Jade, Opens("PracticeShop")),
         new("声望堂", "凭名声换奇珍", "fame", Palette.Cinnabar, Opens("FameShop")),
+        new("排行", "看看谁是高手", "rank", Palette.Gold, Opens("RankPanel")),
         new("邮件", "鸿雁捎来信与礼", "mail", Palette.Azure, Opens("EmailPanel")),
         new("聊天", "与天下侠客闲话", "chat", Palette.Jade, Opens("ChatPanel")),
         new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),

@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed partial class PHPMgr
 {
     public const string RankStr = "获取排名";
+    public const string RankFailed = "获取排行榜信息失败！";
     public const string ChatStr = "获取聊天";
     public const string ChatSendStr = "发送聊天";
     public const string EmailStr = "获取邮件";
@@ -15,8 +16,8 @@ public sealed partial class PHPMgr
 
     private const string WasUnread = "1";
 
-    public static void RankGet(int kind, int area, int num) =>
-        Instance.StartRoutine(Ask("GetRank", RankStr, [("Kind", kind), ("Num", num), ("Area", area)], "获取排行榜信息失败！"));
+    public static void RankGet(int kind, int area, int num) => Instance.StartRoutine(
+        Ask("GetRank", RankStr, [("Kind", kind), ("Num", num), ("Area", area)], RankFailed, reply => OnlineReply.Succeed(RankStr, reply, kind)));
 
     public static void ChatSend(string content) => Instance.StartRoutine(
         Ask("NewChat", ChatSendStr, [MyArea, MyName, ("Content", content), MyAccount, Token], "发送失败！", Toast("发送成功", ChatSendStr)));
