@@ -23,6 +23,7 @@ public static class HomePage
         new("排行", "看看谁是高手", "rank", Palette.Gold, Opens("RankPanel")),
         new("邮件", "鸿雁捎来信与礼", "mail", Palette.Azure, Opens("EmailPanel")),
         new("聊天", "与天下侠客闲话", "chat", Palette.Jade, Opens("ChatPanel")),
+        new("兑换", "凭暗号领好礼", "redeem", Palette.Cinnabar, Opens("ConvertPanel")),
         new("公告", "江湖近来的消息", "notice", Palette.Gold, Opens("UIActivityPanel")),
         new("云存档", "换台电脑接着闯", "cloud", Palette.Jade, Opens("UIMenuPanel")),
         new("设置", "音量与诸般偏好", "settings", Palette.Azure, Opens("SettingsPanel")),

@@ -13,6 +13,8 @@ public sealed partial class UIMain
         return Kit.Stack(
                 Kit.Stack(screen, UISchoolMission.Layout()).Named("BasicUI").Fill(),
                 DialogManager.Layout(),
+                UICheatPanel.Layout().Named("Cheat").Inactive(),
+                new Node("Keys").With(new TemplateOpener { isAuto = false, Panel = PanelController.DebugPanel }).With(new PanelController()),
                 new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out main.maskPanel))
             .Boxed(Palette.Night, radius: 0).With(main).With(new GameManager());
     }
