@@ -29,6 +29,13 @@ public static class Tween
         }
     }
 
+    /// <summary>Moves a node from its present offset to another.</summary>
+    public static Routine Move(this Component owner, Node node, Vector2 to, float seconds)
+    {
+        var from = node.Offset;
+        return owner.Animate(seconds, t => node.Offset = Vector2.Lerp(from, to, EaseInOut(t)));
+    }
+
     /// <summary>Starts fast and settles.</summary>
     public static float EaseOut(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 

@@ -4,6 +4,7 @@ namespace Ryn.Platform;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, (float Seconds, Action<Node, float> Pose, bool Loops)> states = [];
+    private readonly Dictionary<string, string> triggers = [];
     private Routine? playing;
 
     /// <summary>The state that was played last.</summary>
@@ -15,6 +16,15 @@ public sealed class Animator : Component
         states[state] = (seconds, pose, loops);
         return this;
     }
+
+    /// <summary>Lets a trigger lead to a state, from whichever is playing.</summary>
+    public Animator On(string trigger, string state)
+    {
+        triggers[trigger] = state;
+        return this;
+    }
+
+    public void SetTrigger(string trigger) => Play(triggers[trigger]);
 
     public void Play(string state)
     {

@@ -6,6 +6,7 @@ public sealed partial class UILogin
     private const string noticePanel = "UIActivityPanel";
 
     private Text tipText = null!;
+    private Node debugPanel = null!;
     private UICommonWindow loginPanel = null!;
     private InputField accountInput = null!, passInput = null!;
     private Button loginConfirmBtn = null!, newBtn = null!, loginBtn = null!, quitBtn = null!, noticeBtn = null!, repairSaveBtn = null!;
@@ -37,6 +38,7 @@ public sealed partial class UILogin
             Kit.Label(out title.tipText, Palette.Gold, 24).At(Anchor.TopLeft, 128, 270),
             menu.At(Anchor.TopLeft, 128, 400),
             corner.At(Anchor.BottomRight, -20, -14),
+            DeveloperPanel.Layout().At(Anchor.BottomRight, -20, -60).Out(out title.debugPanel),
             login,
             signUp);
         return Kit.Stack(screen.Named("BasicUI").Fill()).With(new UIMain()).With(title);

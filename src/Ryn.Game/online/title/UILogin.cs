@@ -79,6 +79,8 @@ public sealed partial class UILogin : Component
             return;
         if (GameData.sysData.Account is { Length: > 0 } account)
             (accountInput.Value, passInput.Value) = (account, App.Credentials.Get(account) ?? "");
+        if (DeveloperPanel.IsFor(GameData.sysData.Account))
+            debugPanel.Active = true;
         loginPanel.Show();
         Keyboard.Focus = accountInput.Value == "" ? accountInput : passInput;
     }
