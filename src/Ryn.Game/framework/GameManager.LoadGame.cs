@@ -37,8 +37,15 @@ public sealed partial class GameManager
         else if (save.Player.IsDialoging)
             StartRoutine(LoadDialog());
         else
-            GameStart();
+            StartWithTour();
         return true;
+    }
+
+    private static void StartWithTour()
+    {
+        GameStart();
+        if (NewUserManager.IsNew())
+            NewUserManager.Instance.StartNewUser();
     }
 
     private static IEnumerator<Wait> LoadDialogBattle()

@@ -16,7 +16,7 @@ internal sealed class TableStep : IPackStep
 
     private static readonly TableSource[] Plain =
     [
-        new("NewUserData", typeof(List<JsonObject>)),
+        new("NewUserData", typeof(List<NewUserIntro>)),
         new("NormalTalk", typeof(Dictionary<string, string[]>)),
     ];
 

@@ -109,6 +109,7 @@ public sealed partial class GameHarness
         SystemData.SaveSystem();
         Stage.LoadScene(Boot.GameScene);
         SkipOpening();
+        SkipTour();
 
         // A rejected save never finishes starting.
         for (var frame = 0; frame < StartUpFrames && !GameManager.Instance.isInit; frame++)

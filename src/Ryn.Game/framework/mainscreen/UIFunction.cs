@@ -12,6 +12,8 @@ public sealed partial class UIFunction : Component
     private UIBase[] Panels = [];
     private NavButton[] tabs = [];
 
+    public Button AdventureBtn => tabs[0].Node.Get<Button>();
+
     public static void EnterItem() =>
         GameManager.Open<ItemBagPanel>(GameData.sysData.IsSimpleItem ? "ItemInventoryPanelSimple" : "ItemInventoryPanel");
 
