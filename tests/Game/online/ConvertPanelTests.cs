@@ -30,6 +30,7 @@ public class ConvertPanelTests : GameTest
     {
         GameData.playerData.ItemBack.Capaticy = 0;
         Enter("lumoxit461");
+        Assert.Contains("超过物品栏容量", Assert.Single(game.Messages));
         Assert.Empty(GameData.playerData.Converts);
     }
 
@@ -71,7 +72,6 @@ public class ConvertPanelTests : GameTest
 
     private List<string> Enter(string code)
     {
-        MessageHelper.MessagePanel?.DestroyChildren();
         game.Messages.Clear();
         game.Top<ConvertPanel>().Node.First<InputField>()!.Value = code;
         game.Click("确认兑换");

@@ -49,7 +49,7 @@ internal sealed class SourceCheck : ICheck
         var gifts = ScriptArguments(nameof(DialogManager.AddItem))
             .Where(arguments => arguments is [_] || (arguments is [_, var count] && !count.StartsWith('-')))
             .Select(arguments => arguments[0]);
-        return rewards.OfType<StringToInt>().Select(reward => reward.From).Concat(gifts);
+        return rewards.OfType<StringToInt>().Select(reward => reward.From).Concat(gifts).Append(ConvertPanel.Gift);
     }
 
     // An art that is known from the start, or that a master or a technique teaches, needs no book.

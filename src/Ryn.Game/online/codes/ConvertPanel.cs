@@ -3,8 +3,10 @@ namespace Ryn;
 /// <summary>The redeem-code box. Two codes are the game's own; the server judges the rest.</summary>
 public sealed class ConvertPanel : UIBase
 {
+    /// <summary>What the built-in code gives.</summary>
+    public const string Gift = "100金钱";
+
     private const int LongestCode = 64;
-    private const string Gift = "100金钱";
     private const int GiftCount = 100;
 
     private InputField convertInput = null!;
