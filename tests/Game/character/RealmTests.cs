@@ -35,6 +35,7 @@ public sealed class RealmTests : GameTest
         Assert.Contains("成功率已经到100%，不需要再使用道具了！", game.Messages);
 
         game.Click("突破");
+        Assert.True(game.Sees("持有1颗"));
         game.ClickMask();
         game.Click("离开");
         game.Click("突破");

@@ -46,6 +46,32 @@ public sealed class SheetTests : GameTest
         Assert.Equal(1, DigitsShown);
     }
 
+    [Fact]
+    public void The_bar_follows_what_changes_the_battle_power_away_from_the_sheet()
+    {
+        var technique = GameData.internalData.GongFas.First(art => art.GongFaType == ElementType.GOLD);
+        (GameData.RTData.PerceptionPoint, ElementArray.Stored) = (RunTimeData.PNeed(0), Talents.TalentNeed(0));
+        ItemMgr.AddItem(technique.Name, 1);
+        game.Click("修炼");
+        game.Click("元素阵");
+        Action[] changes =
+        [
+            GameData.RTData.UpPerception,
+            ItemMgr.GetItem(technique.Name)!.ActionUse,
+            () => SkillManager.UpgradeGF(technique.Id, 0),
+            () => game.Top<UITalentPanel>().UpgradeTalent((int)ElementType.GOLD),
+            () => SkillManager.RemoveGF(technique.Id),
+        ];
+        GameData.playerData.Attack = 2000;
+        foreach (var change in changes)
+        {
+            // One more digit each time shows whether the bar was drawn again.
+            GameData.playerData.Attack *= 10;
+            change();
+            Assert.Equal($"{(int)PeopleManager.PlayerBattleNum()}".Length, DigitsShown);
+        }
+    }
+
     [Theory]
     [InlineData(StatIndex.SecondsPlayed, 90061, "1天1小时1分1秒")]
     [InlineData(StatIndex.BattleWins, 12, "12")]

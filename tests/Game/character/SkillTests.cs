@@ -22,6 +22,19 @@ public sealed class SkillTests : GameTest
         Assert.Equal((5, 0, false), (GameData.RTData.SkillPoint, Skills.Single().Id, game.CanClick("遗忘")));
     }
 
+    [Theory]
+    [InlineData("技能", "碎骨锤")]
+    [InlineData("功法", "听泉诀")]
+    public void ABookReadOverTheOpenPageShowsAtOnce(string tab, string book)
+    {
+        ItemMgr.AddItem(book, 1, false);
+        game.Click("武学");
+        game.Click(tab);
+        ItemMgr.GetItem(book)!.ActionUse();
+        game.Step(2);
+        Assert.True(game.CanClick("遗忘"));
+    }
+
     [Fact]
     public void SixSkillsFitTheBarAndANewOneComesLast()
     {

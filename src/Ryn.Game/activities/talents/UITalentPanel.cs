@@ -29,6 +29,7 @@ public sealed partial class UITalentPanel : CyclingTab
         {
             ElementArray.Stored -= need;
             level++;
+            UICharacterBar.AnnouncePower();
             UpdateUI();
         }
     }

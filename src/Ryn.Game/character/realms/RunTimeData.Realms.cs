@@ -57,5 +57,6 @@ public sealed partial class RunTimeData
         PerceptionMax += Rng.Range(9, 11);
         MessageHelper.ShowInfo("感悟境界提升成功，人物属性提高了！");
         MessageHelper.ShowConsole("突破到了" + PlayerData.GetPerception(PerceptionLevel));
+        UICharacterBar.AnnouncePower();
     }
 }

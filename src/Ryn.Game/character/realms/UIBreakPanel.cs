@@ -162,6 +162,7 @@ public sealed partial class UIBreakPanel : UIBase
         isBreaking = true;
         ShowMeg("开始突破……");
         ItemMgr.AddItem(NowItem, -ItemNum, true);
+        UpdateUI();
         yield return Wait.Seconds(1.3f);
         ShowMeg($"风云变色，天地雷动，乌云和狂暴的气息从四面八方袭来，一波一波地冲刷着{name}的身体……");
         yield return Wait.Seconds(1.3f);

@@ -3,8 +3,7 @@ namespace Ryn;
 /// <summary>The HUD bar: portrait, name, level, battle power in digit pictures, and what the player has to spend.</summary>
 public sealed class UICharacterBar : Component
 {
-    /// <summary>The receiver of the panel event that has the battle power drawn again.</summary>
-    public const string PowerReceiver = "战力";
+    private const string PowerReceiver = "战力";
 
     private static readonly Sprite[] zhanliSprites =
     [
@@ -39,6 +38,9 @@ public sealed class UICharacterBar : Component
             Kit.Pill("stone", out purse.godMoneyText).Tip("神石"),
             Kit.Pill("stamina", out bar.tpText).Tip("体力：每分钟恢复2点")).Fill().Pad(16, 0, 12, 0).With(bar).With(purse);
     }
+
+    /// <summary>Has the battle power drawn again. The bar is in view on every page, so whatever changes the player's totals calls this.</summary>
+    public static void AnnouncePower() => EventManager.DispachEvent(EventCode.EVENT_PANEL, new EventPanelDto { Receiver = PowerReceiver });
 
     public void UpdateUI()
     {

@@ -49,9 +49,7 @@ public sealed partial class UIPropertyPanel : UIBase
 
     protected override void OnShow() => UpdateUI();
 
-    protected override void OnHide() => AnnouncePower();
-
-    private static void AnnouncePower() => EventManager.DispachEvent(EventCode.EVENT_PANEL, new EventPanelDto { Receiver = UICharacterBar.PowerReceiver });
+    protected override void OnHide() => UICharacterBar.AnnouncePower();
 
     private static void ShowBtns() => GameManager.Open<SelectList>("SelectList").UITitleInit("装备或卸下称号");
 
@@ -64,14 +62,14 @@ public sealed partial class UIPropertyPanel : UIBase
 
         // Gear is changed from the bag on any page, and the HUD bar is in view all the while.
         if (change is { InventoryType: InventoryType.EQUIPMENT, IsCreate: false })
-            AnnouncePower();
+            UICharacterBar.AnnouncePower();
     }
 
     private void Upgrade()
     {
         GameData.playerData.ActionUpgrade(true);
         UpdateUI();
-        AnnouncePower();
+        UICharacterBar.AnnouncePower();
     }
 
     private void ShowWornPieces()

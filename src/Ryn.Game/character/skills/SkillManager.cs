@@ -48,6 +48,7 @@ public sealed class SkillManager : Singleton<SkillManager>
         GongFas.Remove(entry);
         Refund(GongFaWord, technique, technique.GetNeed(), entry.GetLevel());
         Announce(GongFaReceiver);
+        UICharacterBar.AnnouncePower();
     }
 
     /// <summary>The caller makes sure that there is a next level and that the points suffice.</summary>
@@ -75,6 +76,7 @@ public sealed class SkillManager : Singleton<SkillManager>
         }
 
         Announce(GongFaReceiver);
+        UICharacterBar.AnnouncePower();
     }
 
     /// <summary>Brings saved levels into the range of today's tables, which may have been shortened since.</summary>

@@ -53,6 +53,8 @@ public sealed partial class UICheatPanel : Component
                 GameData.RTData.PerceptionPoint += 1_000_000;
                 break;
         }
+
+        UICharacterBar.AnnouncePower();
     }
 
     /// <summary>Enlarges both bags and fills them with items and one piece of every kind of equipment.</summary>

@@ -7,6 +7,8 @@ public sealed partial class ItemBase
 
     private bool Teaches => Effect.Any(effect => effect.From is ItemEffect.LearnSkill or ItemEffect.LearnGongFa);
 
+    private bool Strengthens => Effect.Any(effect => effect.From is ItemEffect.RaiseHp or ItemEffect.RaiseMp or ItemEffect.LearnGongFa);
+
     public void ActionUse() => Use(1, together: false);
 
     /// <summary>Uses several units at once, or only one when more would bring nothing more.</summary>
@@ -63,6 +65,8 @@ public sealed partial class ItemBase
             AddState(state.Name, state.Layer, state.Rate);
         if (ItemType == ItemType.CONSUME || Teaches)
             ItemMgr.AddItem(Id, -num);
+        if (Strengthens)
+            UICharacterBar.AnnouncePower();
     }
 
     /// <summary>The effects that change a number.</summary>
@@ -105,7 +109,7 @@ public sealed partial class ItemBase
             case ItemEffect.WeaponBox: CardEquip.Open(CardEquip.WeaponKind, Id); break;
             case ItemEffect.LearnSkill: SkillManager.AddSkill(Name); break;
             case ItemEffect.LearnGongFa: SkillManager.AddGF(Name); break;
-            case ItemEffect.Title: GameData.playerData.AddTitle(Name.Replace("称号：", ""), Description, Quality); break;
+            case ItemEffect.Title: GameData.playerData.AddTitle(Name.Replace(TitleData.ItemPrefix, ""), Description, Quality); break;
             case ItemEffect.Read: GameManager.Open<UIBookPanel>("BookPanel").UIInit(Name); break;
             case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", () => RandomItem(tier, bags)); break;
             case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", () => RandomGem(tier)); break;

@@ -88,6 +88,7 @@ public sealed partial class UISchoolPanel : UIBase
 
         GrowGoal.Learn.Advance();
         SkillManager.AddGF(name);
+        UICharacterBar.AnnouncePower();
     }
 
     private static void ActionMission() =>

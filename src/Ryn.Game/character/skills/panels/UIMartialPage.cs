@@ -6,6 +6,7 @@ public sealed class UIMartialPage : UIBase
     private Node[] tabs = [];
     private Text pointsText = null!;
     private int current;
+    private int learned;
 
     public static Node Layout() => Kit.Page<UIMartialPage>(page =>
     {
@@ -22,8 +23,15 @@ public sealed class UIMartialPage : UIBase
 
     protected override void OnFrame()
     {
-        if (IsShowing)
-            pointsText.Value = "技能点：" + GameData.RTData.SkillPoint;
+        if (!IsShowing)
+            return;
+        pointsText.Value = "技能点：" + GameData.RTData.SkillPoint;
+
+        // Learning is not announced, and a book can be read from the bag right over this page.
+        var before = learned;
+        learned = GameData.playerData.Skills.Count + GameData.playerData.GongFas.Count;
+        if (learned > before)
+            Choose(current);
     }
 
     private void Choose(int tab)

@@ -32,8 +32,8 @@ public sealed class UISkillView : ArtView
         var amount = multi < FlatFrom ? (multi * 100).Show() + "%" : multi.Show();
         var action = effect.Kind switch
         {
-            0 => $"攻击次数：{times}\n造成伤害：{amount}\n",
-            2 => "",
+            SkillEffectData.Damages => $"攻击次数：{times}\n造成伤害：{amount}\n",
+            SkillEffectData.OnlyStates => "",
             _ => $"作用次数：{times}\n回复{effect.DemageType}：{amount}\n",
         };
         var states = effect.AddStates.Select(state => $"有{(state.Rate * 100).Show()}%的几率获得{state.Layer}层{state.Name}效果");
