@@ -68,6 +68,15 @@ public sealed class BattleCommandTests : GameTest
     }
 
     [Fact]
+    public void A_second_command_in_the_frame_of_a_wait_is_dropped()
+    {
+        Start(1);
+        Bar.Action(BattleCommand.Wait);
+        Bar.Action(BattleCommand.Attack);
+        Assert.EndsWith("等待一回合", battle.Log[^1]);
+    }
+
+    [Fact]
     public void The_picker_can_be_abandoned_and_takes_one_enemy_twice()
     {
         Start(3, (TwoLeaves, 1));

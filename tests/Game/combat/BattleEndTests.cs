@@ -76,6 +76,31 @@ public sealed class BattleEndTests : BattleFlowTest
     }
 
     [Fact]
+    public void The_killing_blow_shows_under_the_result_window()
+    {
+        var brute = Dummy(speed: 100_000);
+        (brute.Attack, brute.Hit) = (1_000_000, 10);
+        Open(brute);
+        game.RunUntil(() => battle.IsOver);
+        var above = GameData.UIParent.Children.Skip(battle.Node.SiblingIndex + 1).ToList();
+        Assert.NotNull(above[0].GetOrNull<BattleEffect>());
+        Assert.NotNull(above[^1].Find("Confirm"));
+    }
+
+    [Fact]
+    public void A_story_win_counts_its_kills_only_once_it_will_not_be_fought_again()
+    {
+        var mission = new MissionSave { MissionState = MissionState.ACCEPTED, NeedMonsters = [new("木人", 0)] };
+        GameData.playerData.Missions.Add("拆木人", mission);
+        (GameData.BattleType, GameData.playerData.IsStoryBattle) = (BattleTypeEnum.STORY, true);
+        Open(Dummy(), Dummy());
+        battle.BattleResult(BattleData.BattleResultEnum.Success);
+        for (; GameData.playerData.IsStoryBattle; game.Step())
+            Assert.Equal(0, mission.NeedMonsters[0].To);
+        Assert.Equal(2, mission.NeedMonsters[0].To);
+    }
+
+    [Fact]
     public void Wins_mark_a_challenge_once_and_climb_the_tower()
     {
         var floor = GameData.RTData.EndlessLayer;

@@ -15,20 +15,30 @@ internal static class BattleBench
     {
         using var game = Prepare();
         var battle = EnterEvenMatch();
-        var times = Bench.Time(Frames, () =>
+        var times = Bench.Time(Frames, Frame, KeepFighting);
+        var saving = Bench.Time(Frames / 10, () =>
+        {
+            GameManager.Save();
+            Frame();
+        }, KeepFighting);
+        game.Step();
+        Bench.AtMost("battle frame with painting, median", times.Percentile(50), 8);
+        Bench.AtMost("battle frame with painting, 99th percentile", times.Percentile(99), 8);
+        Bench.AtMost("battle frame that also saves, median", saving.Percentile(50), 8);
+
+        void Frame()
         {
             Stage.Frame(GameHarness.FrameTime);
             game.PaintFrame();
-        }, tidyUp: () =>
+        }
+
+        void KeepFighting()
         {
             if (!battle.IsOver)
                 return;
             Leave(game);
             battle = EnterEvenMatch();
-        });
-        game.Step();
-        Bench.AtMost("battle frame with painting, median", times.Percentile(50), 8);
-        Bench.AtMost("battle frame with painting, 99th percentile", times.Percentile(99), 8);
+        }
     }
 
     [Bench("battle-leaks")]

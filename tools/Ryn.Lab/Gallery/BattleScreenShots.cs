@@ -20,7 +20,7 @@ internal static class BattleScreenShots
         {
             var damage = share * units[target].MaxHp;
             units[target].Hp -= damage;
-            battle.BattleLog($"{units[attacker].ColorName()}对{units[target].ColorName()}造成了{damage:f2}点伤害");
+            battle.BattleLog(units[attacker].ColorName() + "使用了普通攻击");
             Send("Hp", target, -damage);
             if (mark is not null)
                 Send(mark, mark == "Crit" ? attacker : target, 0);

@@ -27,11 +27,11 @@ public sealed partial class BattleData
 
     public bool CheckNowSkillMp(int skillid, int level) => CheckSkillMp(skillid, level, NowUnit);
 
-    /// <summary>Shows the skill of that id on the target's card.</summary>
+    /// <summary>Shows the skill of that id on the target's card, under any window that the blow has just opened.</summary>
     public void PlayEffect(int id, int target)
     {
         if (Units[target].Trans?.Find("Effect") is { } spot)
-            BattleEffect.Play(SkillManager.GetSkillById(id)?.Name ?? "", spot.ScreenBounds.Center);
+            BattleEffect.Play(SkillManager.GetSkillById(id)?.Name ?? "", spot.ScreenBounds.Center).MoveTo(Node.SiblingIndex + 1);
     }
 
     private SkillData SkillOf(int id) =>

@@ -72,6 +72,7 @@ public sealed partial class BattleData
     /// <param name="needWait">The action dealt damage, which is given time to be seen at any speed rate.</param>
     public IEnumerator<Wait> WaitEndEffect(bool needWait)
     {
+        isActionSpent = true;
         yield return needWait ? Wait.Seconds(PauseAfterDamage) : Wait.NextFrame;
         StartRoutine(WaitEndAction(NowUnit));
     }

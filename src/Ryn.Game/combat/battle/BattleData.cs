@@ -15,6 +15,9 @@ public sealed partial class BattleData : Component
     private readonly EventAttributeDto stateDto = new();
     private BattleState m_battlestate;
 
+    /// <summary>The battle stays in play for a frame after a wait, an item or a failed escape, although the action is over.</summary>
+    private bool isActionSpent;
+
     /// <summary>The player, the deployed pets and then the enemies.</summary>
     public List<BattleUnit> Units = [];
 
@@ -45,10 +48,12 @@ public sealed partial class BattleData : Component
         get => m_battlestate;
         set
         {
-            m_battlestate = value;
+            (m_battlestate, isActionSpent) = (value, false);
             EventManager.DispachEvent(EventCode.EVENT_BATTLE_STATE, stateDto);
         }
     }
+
+    public bool AwaitsCommand => battleState == BattleState.PLAY && !isActionSpent && GetNowUnit().Kind == BattleUnit.PlayerSide;
 
     public void BattleInit(List<string> enemy, float factor) => BattleInit([.. enemy.Select(name => PeopleManager.RandomNpc(name, factor))]);
 

@@ -11,11 +11,6 @@ public sealed partial class UIBattleFunction : Component
     private readonly EventPanelDto dto = new();
     private BattleData bd = null!;
 
-    /// <summary>The battle stays in play for a frame after an item, in which no second command may slip through.</summary>
-    private bool isItemSpent;
-
-    private bool CanCommand => !isItemSpent && bd.battleState == BattleState.PLAY && bd.GetNowUnit().Kind == BattleUnit.PlayerSide;
-
     public void UIInit(EventPanelDto panelDto)
     {
         if (panelDto.Action != "Init")
@@ -26,8 +21,7 @@ public sealed partial class UIBattleFunction : Component
 
     public void OnBattleStateChange()
     {
-        isItemSpent = false;
-        if (!CanCommand)
+        if (!bd.AwaitsCommand)
         {
             Mask.Active = true;
             return;
@@ -42,7 +36,7 @@ public sealed partial class UIBattleFunction : Component
 
     public void Action(string a)
     {
-        if (!CanCommand)
+        if (!bd.AwaitsCommand)
             return;
         dto.Action = a;
         EventManager.DispachEvent(EventCode.EVENT_BATTLE_ACTION, dto);
@@ -50,7 +44,7 @@ public sealed partial class UIBattleFunction : Component
 
     public void ActionSkill(int id)
     {
-        if (!CanCommand)
+        if (!bd.AwaitsCommand)
             return;
         var unit = bd.GetNowUnit();
         var level = SkillManager.GetSkillLevel(id, unit.Unit);
@@ -64,13 +58,12 @@ public sealed partial class UIBattleFunction : Component
 
     public void ActionItem(int id)
     {
-        if (!CanCommand || ItemMgr.GetItemNum(id) < 1)
+        if (!bd.AwaitsCommand || ItemMgr.GetItemNum(id) < 1)
             return;
         bd.GetNowUnit().Skill.Id = id;
         ItemMgr.AddItem(id, -1, true);
         UpdateUI(false);
         Action(BattleCommand.Item);
-        isItemSpent = true;
     }
 
     /// <summary>Uses the first skill on the bar that the acting unit can pay for, or else attacks.</summary>
@@ -133,7 +126,7 @@ public sealed partial class UIBattleFunction : Component
         SystemData.SaveSystem();
 
         // A unit that is waiting for its command would otherwise go on waiting under a switch that says it fights by itself.
-        if (isOn && CanCommand)
+        if (isOn && bd.AwaitsCommand)
         {
             Mask.Active = true;
             AutoBattle();

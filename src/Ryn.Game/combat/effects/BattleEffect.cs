@@ -23,7 +23,7 @@ public sealed class BattleEffect : Component
     }
 
     /// <summary>Plays a skill's effect around a point of the stage.</summary>
-    public static void Play(string skillName, Vector2 center)
+    public static Node Play(string skillName, Vector2 center)
     {
         var path = GameData.sysData.IsSimpleBattle ? Nothing : Templates.Exists(Folder + skillName) ? Folder + skillName : Default;
         var layer = GameData.UIParent;
@@ -32,6 +32,7 @@ public sealed class BattleEffect : Component
         var effect = GameManager.CreateByRe(path, layer).Float(Anchor.TopLeft, offset.X, offset.Y);
         effect.Pivot = Anchor.Center;
         effect.Get<BattleEffect>().earlierHits = earlierHits;
+        return effect;
     }
 
     protected override void OnStart() => this.Animate(Seconds, t => progress = t, Node.Destroy, earlierHits * SecondsBetweenHits);

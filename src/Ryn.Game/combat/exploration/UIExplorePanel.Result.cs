@@ -3,7 +3,6 @@ namespace Ryn;
 // What a duel costs or pays, told in the log.
 public sealed partial class UIExplorePanel
 {
-
     private List<ItemBase> enhancePieceDict => field ??= GameData.internalData.Items.FindAll(DropTable.IsEnhanceShard);
 
     private List<ItemBase> guajiPieceDict =>

@@ -14,14 +14,15 @@ public sealed partial class BattleData
             loot.AddTowerFloors(1);
         foreach (var npc in enemys)
         {
-            GameData.playerData.Contract.AdvanceWanted(npc.Name);
-            MissionManager.CountKill(npc.Name);
-        }
-
-        foreach (var npc in enemys)
-        {
             yield return Wait.Seconds(Loot.EnemyPause);
             loot.Roll(npc);
+        }
+
+        // In one step with the loot: a story battle saved before this is fought again, and must not have counted yet.
+        foreach (var npc in enemys)
+        {
+            GameData.playerData.Contract.AdvanceWanted(npc.Name);
+            MissionManager.CountKill(npc.Name);
         }
 
         loot.GrantThings();

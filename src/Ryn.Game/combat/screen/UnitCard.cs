@@ -17,7 +17,7 @@ public abstract partial class UnitCard : Component
     public virtual void UIInit(BattleUnit a)
     {
         (bn, np) = (a, a.Unit);
-        (nameText.Value, levelText.Value) = (np.Name, np.Level.ToString());
+        (nameText.Value, levelText.Value) = (np.Name, $"{np.Level}级");
         BattleUpdate();
         hpBar.Amount = mpBar.Amount = 1;
         GameManager.LoadNpcIcon(np.Name, iconImg, np.Id);
