@@ -11,4 +11,13 @@ public static class MyDebug
         if (!IsPublished)
             Platform.Log.Info(message);
     }
+
+    /// <summary>The first row that matches; without one, the complaint is logged.</summary>
+    public static T? FindOrLog<T>(this List<T> table, Predicate<T> matches, string complaint) where T : class
+    {
+        var row = table.Find(matches);
+        if (row is null)
+            Log(complaint);
+        return row;
+    }
 }

@@ -3,9 +3,11 @@ namespace Ryn;
 // Making a piece of equipment from its template, and pricing it.
 public sealed partial class ItemMgr
 {
-    public static EquipmentBase? GetOriEquip(int id) => FindTemplate(template => template.Id == id, ErrorCode.NotFindId + id);
+    public static EquipmentBase? GetOriEquip(int id) =>
+        GameData.internalData.Equips.FindOrLog(template => template.Id == id, ErrorCode.NotFindId + id);
 
-    public static EquipmentBase? GetOriEquip(string name) => FindTemplate(template => template.Name == name, ErrorCode.NotFindItem + name);
+    public static EquipmentBase? GetOriEquip(string name) =>
+        GameData.internalData.Equips.FindOrLog(template => template.Name == name, ErrorCode.NotFindItem + name);
 
     /// <exception cref="ArgumentException">No template has that id.</exception>
     public static EquipmentBase GenerateEquip(int id, ItemQuality quality, MakerData maker) =>
@@ -47,14 +49,6 @@ public sealed partial class ItemMgr
         <= 14 => ItemQuality.LEGENDARY,
         _ => ItemQuality.PERFECT,
     });
-
-    private static EquipmentBase? FindTemplate(Predicate<EquipmentBase> match, string complaint)
-    {
-        var template = GameData.internalData.Equips.Find(match);
-        if (template is null)
-            MyDebug.Log(complaint);
-        return template;
-    }
 
     private static EquipmentBase GenerateCopy(EquipmentBase template, ItemQuality quality, MakerData maker)
     {

@@ -14,7 +14,16 @@ public sealed class MissionLogRow : Component
         typeText.Value = StringHelper.GetRichColor(mission.GetMissionColor(), mission.GetMissionType());
         targetText.Value = mission.Targets[save.Step].Description;
         rewardText.Value = UIMissionPanel.RewardText(mission.Rewards);
+        Node.Washed(TintOf(mission.MissionType));
     }
+
+    private static Color TintOf(MissionType type) => type switch
+    {
+        MissionType.MAIN => Palette.Gold,
+        MissionType.SIDE => Palette.Jade,
+        MissionType.DAILY => Palette.Azure,
+        _ => Palette.Cinnabar,
+    };
 
     [Template("Prefabs/MissionGrid")]
     private static Node Layout()
@@ -24,6 +33,6 @@ public sealed class MissionLogRow : Component
             Kit.Row(Kit.Label(out row.nameText, size: 20), Kit.Spacer(), Kit.Badge(out row.typeText)),
             Kit.Paragraph(out row.targetText),
             Kit.Label(out row.rewardText, Palette.Faint, Kit.SmallSize));
-        return Kit.Row(Kit.Glyph("mission", 48, Palette.Gold), words.Gap(3).FillWidth()).Gap(14).Pad(14, 8).Washed(Palette.GoldLine).With(row);
+        return Kit.Row(Kit.Glyph("mission", 48, Palette.Gold), words.Gap(3).FillWidth()).Gap(14).Pad(14, 8).With(row);
     }
 }

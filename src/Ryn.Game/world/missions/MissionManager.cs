@@ -7,9 +7,11 @@ public sealed partial class MissionManager : Singleton<MissionManager>
 
     private static Dictionary<string, MissionSave> Saves => GameData.playerData.Missions;
 
-    public static Mission? GetOriMission(string name) => Find(mission => mission.Name == name, ErrorCode.NotFindItem + name);
+    private static List<Mission> Missions => GameData.internalData.Missions;
 
-    public static Mission? GetOriMission(int id) => Find(mission => mission.Id == id, ErrorCode.NotFindId + id);
+    public static Mission? GetOriMission(string name) => Missions.FindOrLog(mission => mission.Name == name, ErrorCode.NotFindItem + name);
+
+    public static Mission? GetOriMission(int id) => Missions.FindOrLog(mission => mission.Id == id, ErrorCode.NotFindId + id);
 
     public static MissionSave? GetMissonSave(string name) => Saves.GetValueOrDefault(name);
 
@@ -55,14 +57,6 @@ public sealed partial class MissionManager : Singleton<MissionManager>
     }
 
     public static void AbandonMission(string name) => Saves.Remove(name);
-
-    private static Mission? Find(Predicate<Mission> matches, string complaint)
-    {
-        var mission = GameData.internalData.Missions.Find(matches);
-        if (mission is null)
-            MyDebug.Log(complaint);
-        return mission;
-    }
 
     private static void ResetCounters(MissionSave save, MissionTarget target)
     {

@@ -9,6 +9,8 @@ public sealed class MapManager : Singleton<MapManager>
 
     public EventSceneDto? dto;
 
+    private static List<SceneData> Scenes => GameData.internalData.Scenes;
+
     public static void LoadScene(SceneData scene)
     {
         GameData.playerData.NowScene = scene.Name;
@@ -31,9 +33,9 @@ public sealed class MapManager : Singleton<MapManager>
             LoadScene(scene);
     }
 
-    public static SceneData? GetSceneByName(string? name) => Find(scene => scene.Name == name, ErrorCode.NotFindItem + name);
+    public static SceneData? GetSceneByName(string? name) => Scenes.FindOrLog(scene => scene.Name == name, ErrorCode.NotFindItem + name);
 
-    public static SceneData? GetSceneById(int id) => Find(scene => scene.Id == id, ErrorCode.NotFindId + id);
+    public static SceneData? GetSceneById(int id) => Scenes.FindOrLog(scene => scene.Id == id, ErrorCode.NotFindId + id);
 
     public static SceneData? GetSceneNow()
     {
@@ -44,7 +46,7 @@ public sealed class MapManager : Singleton<MapManager>
     }
 
     /// <summary>The first scene with a door of that name.</summary>
-    public static SceneData? ParentOf(string? name) => GameData.internalData.Scenes.Find(scene => scene.Doors().Contains(name));
+    public static SceneData? ParentOf(string? name) => Scenes.Find(scene => scene.Doors().Contains(name));
 
     /// <summary>Leaves for the parent scene, but never for the root.</summary>
     public static void LoadNextScene()
@@ -54,13 +56,5 @@ public sealed class MapManager : Singleton<MapManager>
             MessageHelper.ShowAlert("其他地图暂未开放！");
         else if (parent is not null)
             LoadScene(parent);
-    }
-
-    private static SceneData? Find(Predicate<SceneData> matches, string complaint)
-    {
-        var scene = GameData.internalData.Scenes.Find(matches);
-        if (scene is null)
-            MyDebug.Log(complaint);
-        return scene;
     }
 }

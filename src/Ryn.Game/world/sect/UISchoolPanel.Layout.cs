@@ -7,7 +7,7 @@ public sealed partial class UISchoolPanel
     private Image banner = null!;
 
     [Template("Prefabs/SchoolPanel")]
-    private static Node Layout() => Kit.Dialog<UISchoolPanel>("门派", 940, panel =>
+    private static Node Layout() => Kit.Dialog<UISchoolPanel>("门派", 1100, panel =>
     [
         Kit.Scroll(Kit.Column(School.All.Select(panel.JoinRow)).Gap(6)).Fill().Out(out panel.enterPanel),
         panel.MemberView().Out(out panel.havePanel),
@@ -23,6 +23,7 @@ public sealed partial class UISchoolPanel
         var row = Kit.Entry(out var icon, out var name, out var need, Kit.SmallButton("学习", () => LearnConfirm(art.Name, position)).Named("Learn"));
         icon.Show(GameData.GFIcon + art.Name, art.Quality);
         (name.Value, need.Value) = (art.ColorName(), "条件：" + RunTimeData.SchoolLevelStr(position));
+        need.Color = Counters.SchoolLevel < position ? Palette.Alarm : Palette.Jade;
         return row.OnClick(() => GameManager.Open<UIGongFaView>("ViewGongFa").UIInit(new GFSimple { From = art.Id }));
     }
 
@@ -40,7 +41,7 @@ public sealed partial class UISchoolPanel
         Kit.Stack(
             new Node().Float(Anchor.Center).Fill().With(new Image { Radius = Kit.Radius }, out banner),
             Kit.Column(Kit.Heading(out nameText, 48, Palette.Paper).Outlined(), Kit.Label(out contributionText, size: 19).Outlined())
-                .Gap(6).At(Anchor.Left, 28)).Height(204),
+                .Gap(6).At(Anchor.Left, 28)).Height(228),
         Kit.Well(Kit.Paragraph(out introduceText, size: 16)).Pad(14, 8),
         Hall().Out(out hallPanel),
         Kit.Column(Kit.Section("师门绝艺", Kit.SmallButton("返回", () => ShowArts(false))), Kit.Grid(3).Gap(8).Out(out learnTrans))
