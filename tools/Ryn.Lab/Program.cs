@@ -4,6 +4,7 @@ return args switch
 {
     ["gallery", var folder, .. var filters] => Gallery.Paint(folder, filters),
     ["bench", .. var filters] => Bench.Run(filters),
+    ["balance"] => Balance.Run(),
     _ => Usage(),
 };
 
@@ -13,6 +14,7 @@ static int Usage()
         Drives the real game without a window.
           gallery DIR [NAME...]   paints every screen, or those whose name contains a NAME, into DIR
           bench [NAME...]         measures what has to be fast
+          balance                 tries every fight with an ordinary character, and every gamble against its price
         """);
     return 2;
 }

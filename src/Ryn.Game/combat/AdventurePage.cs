@@ -3,7 +3,7 @@ namespace Ryn;
 /// <summary>The adventure page: one tab for each way of looking for a fight.</summary>
 public static class AdventurePage
 {
-    private const int ChallengeLevel = 10;
+    public const int ChallengeLevel = 10;
     private const int EndlessLevel = 5;
 
     public static Node Layout() => Kit.Page<UICommonWindow>(_ =>

@@ -5,8 +5,8 @@ public sealed partial class PetForestPanel : UIBase
 {
     private const int FreeTries = 8, RefillHours = 4;
     private const int FightTp = 15;
-    private const int GuardianCount = 4;
-    private const float GuardianStrength = 1.5f;
+    public const int GuardianCount = 4;
+    public const float GuardianStrength = 1.5f;
     private const string SpiritStone = "灵石";
 
     /// <summary>By kind. The last belongs to no one element.</summary>

@@ -27,6 +27,8 @@ public sealed partial class UIExplorePanel : UIBase
     private readonly Text[] megTexts = new Text[MessageLines];
     private int megIndex = MessageLines - 1;
 
+    public static Npc RollEnemy(string name) => PeopleManager.RandomNpc(name, GameData.playerData.Level < SeasonedLevel ? 0.75f : 0.9f);
+
     public void OnGameStart()
     {
         isLoaded = true;
@@ -79,7 +81,7 @@ public sealed partial class UIExplorePanel : UIBase
             yield return Wait.Seconds(exploreSpeed);
         }
 
-        var enemy = PeopleManager.RandomNpc(Rng.Pick(map.Content), GameData.playerData.Level < SeasonedLevel ? 0.75f : 0.9f);
+        var enemy = RollEnemy(Rng.Pick(map.Content));
         UpdateMessage(StringHelper.GetRichColor("cyan", "你遇到了：" + enemy.ColorName()));
         BattleInit(enemy);
         yield return Wait.Seconds(exploreSpeed);

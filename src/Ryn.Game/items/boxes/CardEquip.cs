@@ -6,7 +6,7 @@ public sealed partial class CardEquip : UIBase
     public const string ArmorKind = "装备";
     public const string WeaponKind = "武器";
 
-    private const int Cards = 3;
+    public const int Cards = 3;
     private const float DealSeconds = 0.5f;
 
     public Button showBtn = null!;

@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>What an equipment box can hold.</summary>
-internal static class EquipBoxTable
+public static class EquipBoxTable
 {
     private const int LevelReach = 6;
 

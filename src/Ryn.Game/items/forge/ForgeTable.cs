@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>What the forge makes of a fragment.</summary>
-internal static class ForgeTable
+public static class ForgeTable
 {
     /// <summary>The rate of each quality of the result. A fragment's name begins with its grade, and each quality has a lesser grade.</summary>
     public static float[] Rates(ItemBase fragment) => ((int)fragment.Quality, Grade: fragment.Name[0] - '0') switch

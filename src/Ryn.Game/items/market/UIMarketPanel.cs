@@ -3,7 +3,7 @@ namespace Ryn;
 /// <summary>The goods market: buy into the depot while a good is cheap, and sell when it is offered dear.</summary>
 public sealed partial class UIMarketPanel : UIBase
 {
-    private const string RefreshCard = "商品刷新卡";
+    public const string RefreshCard = "商品刷新卡";
     private const int HoursBetweenRolls = 4;
 
     public Node GoodsTrans = null!, DepotTrans = null!;

@@ -8,7 +8,7 @@ public sealed partial class UISceneFunction : UIBase
 
     private const int FightStamina = 2;
     private const int FightGrudge = 3;
-    private const float FightStrength = 1.5f;
+    public const float FightStrength = 1.5f;
 
     public static readonly string[] FishMap = GatheringPlaces.Waters, MineMap = GatheringPlaces.Mines, HerbMap = GatheringPlaces.Fields;
 
