@@ -17,6 +17,8 @@ public sealed class Arena : IDisposable
         Stage.Reset();
         EventManager.ClearEventListener();
         GameData.sysData.IsAutoBattle = true;
+        // The rates do not move with the number of dice that starting a game happens to roll.
+        Rng.Source = new ScriptedRandom(1);
         ClearWings();
     }
 
