@@ -24,7 +24,7 @@ public sealed class BagPanelTests : BagTest
         Assert.True(game.Sees("1/1页"));
         game.Click("下一页");
         Assert.True(game.Sees("2/2页"));
-        Assert.Equal(["次页丹 7"], Cells<ItemCell>());
+        Assert.Equal(["次页丹 7 消耗品"], Cells<ItemCell>());
         game.Click("上一页");
         Assert.Equal(pageSize, Cells<ItemCell>().Length);
     }
@@ -62,13 +62,13 @@ public sealed class BagPanelTests : BagTest
         game.Click(game.FindText("装备", game.Top<UIInventoryFunction>().Node));
         game.Close();
         Assert.True(knife.Isequip);
-        Assert.Equal(["新手小刀 +0 已装备", "虾米刀 +0", "虾米剑 +0"], Cells<EquipGrid>());
+        Assert.Equal(["新手小刀 +0 0级 已装备", "虾米刀 +0 5级", "虾米剑 +0 5级"], Cells<EquipGrid>());
 
         ItemMgr.RemoveEquip(sword, false);
         Stow("新手鞋");
         Assert.Equal(2, Cells<EquipGrid>().Length);
         game.Click("足部");
-        Assert.Equal(["新手鞋 +0"], Cells<EquipGrid>());
+        Assert.Equal(["新手鞋 +0 0级"], Cells<EquipGrid>());
         Assert.Contains("3/50", game.Texts);
     }
 }

@@ -3,14 +3,27 @@ namespace Ryn;
 /// <summary>What the bags' screens have in common.</summary>
 public static class BagKit
 {
-    public const float Width = 720;
-    public const float Height = 600;
+    public const float Width = 860;
+    public const float Height = 620;
+    public const float Gap = 8;
+    public const int SlipColumns = 4;
+
+    private const int TileColumns = 8;
+
+    public static int Columns(bool isSimple) => isSimple ? SlipColumns : TileColumns;
+
+    /// <summary>A scrolling grid for cells with or without pictures.</summary>
+    public static Node Shelf(out Node trans, string whenEmpty, bool isSimple)
+    {
+        var shelf = Kit.List(out trans, whenEmpty, Columns(isSimple), Gap);
+        return isSimple ? shelf.With(new VacantSlips(trans)) : shelf;
+    }
+
+    /// <summary>Makes a node a cell without a picture.</summary>
+    public static Node Slip(this Node cell, out NameSlip slip) =>
+        cell.Height(NameSlip.Height).Pad(NameSlip.SealRoom, 6, 8, 6).With(new NameSlip(), out slip);
 
     public static Node LockMark() => Kit.Stack(Kit.Glyph("lock", 14, Palette.Gold)).Named("Lock").Size(20).Boxed(Palette.Night, radius: 10);
-
-    /// <summary>Washes and frames a cell that has no picture in a quality's colour.</summary>
-    public static void Tint(Node cell, ItemQuality quality) =>
-        cell.Boxed(Brush.Across(Palette.Night, Palette.Night.Mix(Palette.Of(quality), 0.2f)), Palette.Of(quality).Mix(Palette.Ink, 0.45f));
 
     /// <summary>The line below the cells: how full and how heavy the bag is, and whatever follows.</summary>
     public static Node Footer(out Text capacity, out Text load, params IEnumerable<Node> trailing) => Kit.Row(

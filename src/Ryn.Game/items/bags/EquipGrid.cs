@@ -7,6 +7,8 @@ public sealed class EquipGrid : UIBase
 
     private Button Btn = null!;
     private IconTile? tile;
+    private NameSlip? slip;
+    private Text? levelText;
     private Node lockText = null!, equipText = null!;
     private Text nameText = null!, numText = null!;
 
@@ -17,11 +19,10 @@ public sealed class EquipGrid : UIBase
     public void UIInit(EquipmentBase a, bool isView)
     {
         (Equip, Node.Name) = (a, a.RandomId.ToString());
-        Btn.Clicked += isView ? () => GameManager.Open<UIEquipView>("ViewEquip").UIInit(a) : ShowFunction;
-        if (tile is null)
-            BagKit.Tint(Btn.Node, a.Quality);
-        else
-            tile.Show(GameData.EquipIcon + a.Name, a.Quality);
+        Btn.Clicked += isView ? () => UIEquipView.Open(a) : ShowFunction;
+        slip?.Show(a);
+        levelText?.Value = a.Level + "级";
+        tile?.Show(GameData.EquipIcon + a.Name, a.Quality);
         nameText.Value = a.ColorName();
         UpdateUI();
     }
@@ -36,13 +37,12 @@ public sealed class EquipGrid : UIBase
     private static Node SimpleCell()
     {
         var cell = new EquipGrid();
-        return Kit.Column(
-                Kit.Label(out cell.nameText),
-                Kit.Row(
-                    Kit.Label(out cell.numText, size: Kit.SmallSize).FillWidth(),
-                    Kit.Label("已装备", Palette.Jade, 14).Out(out cell.equipText),
-                    BagKit.LockMark().Out(out cell.lockText)).Gap(4))
-            .Gap(2).Pad(10, 7).With(new Button(), out cell.Btn).With(cell);
+        return Kit.Stack(
+                Kit.Row(Kit.Label(out cell.nameText).FillWidth(), Kit.Label(out cell.numText, size: 16)).Gap(4).FillWidth().At(Anchor.TopLeft),
+                Kit.Label(out cell.levelText, Palette.Faint, 14).At(Anchor.BottomLeft),
+                WornMark("已装备").Size(52, 20).At(Anchor.BottomRight).Out(out cell.equipText),
+                BagKit.LockMark().At(Anchor.TopLeft, 3 - NameSlip.SealRoom, -3).Out(out cell.lockText))
+            .Slip(out cell.slip).With(new Button(), out cell.Btn).With(cell);
     }
 
     private static Node FullCell()
@@ -51,9 +51,10 @@ public sealed class EquipGrid : UIBase
         var node = Kit.Cell(out var tile, out cell.nameText).With(new Button(), out cell.Btn).With(cell);
         (cell.tile, cell.numText) = (tile, tile.Count);
         tile.Node.Holding(
-            Kit.Label("装", size: 14).Centered().Size(20).Boxed(Palette.Jade.Mix(Palette.Night, 0.35f), radius: 4)
-                .At(Anchor.TopRight, -3, 3).Out(out cell.equipText),
+            WornMark("装").Size(20).At(Anchor.TopRight, -3, 3).Out(out cell.equipText),
             BagKit.LockMark().At(Anchor.TopLeft, 3, 3).Out(out cell.lockText));
         return node;
     }
+
+    private static Node WornMark(string word) => Kit.Label(word, size: 14).Centered().Boxed(Palette.Jade.Mix(Palette.Night, 0.45f), radius: 4);
 }

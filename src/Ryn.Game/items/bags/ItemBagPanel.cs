@@ -99,7 +99,7 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
         else if (dto.IsDelete)
             cell?.Destroy();
         else
-            cell?.Get<ItemCell>().UpdateUI(ItemMgr.GetItemNum(dto.Id));
+            cell?.Get<ItemCell>().UpdateGrid(ItemMgr.GetItemNum(dto.Id));
     }
 
     private void AddRow(int id, int itemNum)

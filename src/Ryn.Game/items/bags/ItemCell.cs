@@ -5,30 +5,32 @@ public sealed class ItemCell : Component
 {
     private ItemBase item = null!;
     private IconTile? tile;
+    private NameSlip? slip;
+    private Text? typeText;
     private Text nameText = null!, numText = null!;
     private Node lockMark = null!;
 
     public void UIInit(ItemBase a, int itemNum, string caption)
     {
         (item, Node.Name, nameText.Value) = (a, a.Id.ToString(), caption);
-        if (tile is null)
-            BagKit.Tint(Node, a.Quality);
-        else
-            tile.Show(GameData.ItemIcon + a.Name, a.Quality);
-        UpdateUI(itemNum);
+        slip?.Show(a);
+        typeText?.Value = a.GetTypeName();
+        tile?.Show(GameData.ItemIcon + a.Name, a.Quality);
+        UpdateGrid(itemNum);
     }
 
-    public void UpdateUI(int itemNum) =>
+    public void UpdateGrid(int itemNum) =>
         (numText.Value, lockMark.Active) = (itemNum.ToString(), GameData.playerData.GetItemSlot(item.Id) is { IsLocked: true });
 
     public static Node SimpleCell()
     {
         var cell = new ItemCell();
-        return Kit.Row(
-                Kit.Label(out cell.nameText).Named("Name").FillWidth(),
-                Kit.Label(out cell.numText, Palette.Gold, Kit.SmallSize).Named("Num"),
-                BagKit.LockMark().Out(out cell.lockMark))
-            .Height(52).Gap(5).Pad(11, 0).With(cell).OnClick(cell.ShowFunction);
+        return Kit.Stack(
+                Kit.Label(out cell.nameText).Named("Name").FillWidth().At(Anchor.TopLeft),
+                Kit.Label(out cell.numText, Palette.Gold, 16).Named("Num").At(Anchor.BottomRight, -2, 0),
+                BagKit.LockMark().At(Anchor.TopLeft, 3 - NameSlip.SealRoom, -3).Out(out cell.lockMark),
+                Kit.Label(out cell.typeText, Palette.Faint, 14).At(Anchor.BottomLeft))
+            .Slip(out cell.slip).With(cell).OnClick(cell.ShowFunction);
     }
 
     public static Node FullCell()

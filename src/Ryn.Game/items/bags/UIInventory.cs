@@ -43,7 +43,7 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
     private (string, Node) Tab(ItemType type, out Node trans)
     {
         var caption = ItemBase.TypeName(type);
-        var list = Kit.List(out trans, "这里还没有" + caption, columns: isSimple ? 4 : 6);
+        var list = BagKit.Shelf(out trans, "这里还没有" + caption, isSimple);
         return (caption, Kit.SubPage<UICommonWindow>(_ => [list]));
     }
 }

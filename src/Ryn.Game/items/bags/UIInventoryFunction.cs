@@ -4,7 +4,6 @@ namespace Ryn;
 public sealed partial class UIInventoryFunction : UIBase
 {
     private const int MostUsedAtOnce = 2000;
-    private const string MissionKind = "任务物品";
 
     public InventoryBase item = null!;
 
@@ -42,6 +41,7 @@ public sealed partial class UIInventoryFunction : UIBase
         Offer(sellBtn, true, IsPiece ? SellPiece : SellItem);
         Offer(lockBtn, !IsLocked, ActionLock);
         Offer(unlockBtn, IsLocked, ActionUnLock);
+        useBtn.Interactable = useAllBtn.Interactable = !IsPiece && m_item.HasUse();
     }
 
     private void Offer(Button button, bool fits, Action action)
@@ -69,9 +69,9 @@ public sealed partial class UIInventoryFunction : UIBase
     private void ActionView()
     {
         if (IsPiece)
-            GameManager.Open<UIEquipView>("ViewEquip").UIInit(m_equip);
+            UIEquipView.Open(m_equip);
         else
-            GameManager.Open<UIItemView>("ViewItem").UIInit(item.Id, true);
+            UIItemView.Open(item.Id, haveLock: true);
     }
 
     private void ActionEnhance() => GameManager.Open<EquipEnhance>("Enhance").UIInit(m_equip);
@@ -117,7 +117,7 @@ public sealed partial class UIInventoryFunction : UIBase
 
     private void SellItem()
     {
-        if (m_item.Kind == MissionKind)
+        if (m_item.Kind == ItemKind.Mission)
             MessageHelper.ShowInfo("任务物品，不可售出！");
         else if (IsLocked)
             MessageHelper.ShowInfo("该物体已上锁，不可售出！");

@@ -13,5 +13,5 @@ public sealed class UIInventoryNew() : ItemBagPanel(maxShowNum: 28)
         trans.Add(ItemCell.SimpleCell()).Get<ItemCell>().UIInit(a, itemNum, a.ColorName());
 
     [Template("Prefabs/ItemInventoryPanelSimple")]
-    private static Node Layout() => Layout<UIInventoryNew>(panel => Kit.List(out panel.trans, "这一页空空如也", columns: 4, gap: 12));
+    private static Node Layout() => Layout<UIInventoryNew>(panel => BagKit.Shelf(out panel.trans, "这一页空空如也", isSimple: true));
 }

@@ -82,7 +82,7 @@ public sealed partial class CardEquip : UIBase
         outlineImg.Quality = eb.Quality;
         GameManager.LoadIconByRe(GameData.EquipIcon + eb.Name, iconImg);
         nameText.Value = eb.ColorName();
-        qualityText.Value = ItemMgr.QualityColorName(eb.Quality, ItemMgr.GetQualityName(eb.Quality));
+        qualityText.Value = ViewParts.QualityText(eb);
         typeText.Value = eb.GetEquipType();
         makerText.Value = "制作者：" + eb.Maker.Name;
         scoreText.Value = $"评分：{eb.Score:f2}";

@@ -6,7 +6,6 @@ public sealed partial class EquipmentBase
     /// <summary>What a punched socket holds until a gem is set in it.</summary>
     public const string EmptySocket = "无";
 
-    private const string GemEffectPrefix = "镶嵌";
     private const string MasteryEnchant = "武器精通";
     private const int MasteryScore = 50;
     public const int TrinketsWorn = 2;
@@ -40,7 +39,7 @@ public sealed partial class EquipmentBase
         .. from gem in Set
            where gem is not ("" or EmptySocket)
            from effect in ItemMgr.GetItem(gem)?.Effect ?? []
-           select new IntToFloat { From = ItemMgr.GetProId(effect.From.Replace(GemEffectPrefix, "")), To = effect.To },
+           select new IntToFloat { From = ItemMgr.GetProId(effect.From.Replace(ItemEffect.SocketPrefix, "")), To = effect.To },
     ];
 
     public string GetEquipType() => (EquipType, WeaponType) switch

@@ -3,8 +3,6 @@ namespace Ryn;
 // How pieces enter and leave the player's equipment bag.
 public sealed partial class ItemMgr
 {
-    private const int EquipBagWarningRoom = 4;
-
     private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count >= GameData.playerData.EquipBack.Capaticy;
 
     /// <summary>A piece counts as obtained even when it is sold at once or finds no room.</summary>
@@ -78,7 +76,7 @@ public sealed partial class ItemMgr
         });
         if (show)
             MessageHelper.ShowInfo("获得装备：" + piece.ColorName());
-        if (bag.Slots.Count >= bag.Capaticy - EquipBagWarningRoom)
+        if (bag.Slots.Count >= bag.Capaticy - NearlyFullMargin)
             MessageHelper.ShowInfo("你的装备栏即将满了，请及时清理！！！");
     }
 }

@@ -3,6 +3,7 @@ namespace Ryn;
 /// <summary>The values of <see cref="ItemBase.Kind"/> that rules go by.</summary>
 public static class ItemKind
 {
+    public const string Food = "食物";
     public const string Gem = "宝石";
     public const string Forging = "打造";
     public const string IdleCard = "挂机卡";

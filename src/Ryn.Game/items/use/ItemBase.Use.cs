@@ -5,6 +5,11 @@ public sealed partial class ItemBase
 {
     private const int MaxStateLayers = 40;
 
+    /// <summary>False for ores, gems and the like, on which a use would change nothing.</summary>
+    public bool HasUse() => ItemType == ItemType.CONSUME || AddStates.Count > 0 || Effect.Any(effect => !ItemEffect.OnlyDescribes(effect.From));
+
+    internal string TitleName => Name.Replace(TitleData.ItemPrefix, "");
+
     private bool Teaches => Effect.Any(effect => effect.From is ItemEffect.LearnSkill or ItemEffect.LearnGongFa);
 
     private bool Strengthens => Effect.Any(effect => effect.From is ItemEffect.RaiseHp or ItemEffect.RaiseMp or ItemEffect.LearnGongFa);
@@ -109,7 +114,7 @@ public sealed partial class ItemBase
             case ItemEffect.WeaponBox: CardEquip.Open(CardEquip.WeaponKind, Id); break;
             case ItemEffect.LearnSkill: SkillManager.AddSkill(Name); break;
             case ItemEffect.LearnGongFa: SkillManager.AddGF(Name); break;
-            case ItemEffect.Title: GameData.playerData.AddTitle(Name.Replace(TitleData.ItemPrefix, ""), Description, Quality); break;
+            case ItemEffect.Title: GameData.playerData.AddTitle(TitleName, Description, Quality); break;
             case ItemEffect.Read: GameManager.Open<UIBookPanel>("BookPanel").UIInit(Name); break;
             case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", () => RandomItem(tier, bags)); break;
             case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", () => RandomGem(tier)); break;

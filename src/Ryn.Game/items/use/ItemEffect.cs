@@ -32,4 +32,6 @@ public static class ItemEffect
     public const string SocketPrefix = "镶嵌";
     public const string AbsorbExp = "经验吸收";
     public const string AbsorbHours = "消耗小时";
+
+    public static bool OnlyDescribes(string keyword) => keyword is AbsorbExp or AbsorbHours || keyword.Contains(SocketPrefix);
 }

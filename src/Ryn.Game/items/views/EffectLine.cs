@@ -32,13 +32,13 @@ public static class EffectLine
         ItemEffect.BattleSpeed => $"战斗速度变为{v.Show()}倍",
         ItemEffect.LearnSkill => "可学习技能：" + (SkillManager.GetSkillByName(item.Name)?.ColorName() ?? item.ColorName()),
         ItemEffect.LearnGongFa => "可学习功法：" + (SkillManager.GetGFByName(item.Name)?.ColorName() ?? item.ColorName()),
-        ItemEffect.Title => "获得称号：" + ItemMgr.QualityColorName(item.Quality, item.Name.Replace("称号：", "")),
+        ItemEffect.Title => "获得称号：" + ItemMgr.QualityColorName(item.Quality, item.TitleName),
         ItemEffect.Read => "可阅读",
         ItemEffect.FoodBag => "可获得随机物品",
         ItemEffect.MoneyBag => "可获得随机数量金钱",
         ItemEffect.AbsorbExp => $"可吸收经验：{v.Show()}exp",
         ItemEffect.AbsorbHours => $"消耗小时：{v.Show()}h",
-        _ when item.Kind == "宝石" && keyword.Contains(ItemEffect.SocketPrefix) =>
+        _ when item.Kind == ItemKind.Gem && keyword.Contains(ItemEffect.SocketPrefix) =>
             $"增加装备属性：{keyword.Replace(ItemEffect.SocketPrefix, "")}*{Amount(v)}",
         _ => null,
     };

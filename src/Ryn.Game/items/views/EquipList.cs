@@ -42,18 +42,18 @@ public sealed class EquipList : UIBase
     private void AddGrid(EquipmentBase piece)
     {
         var cell = Kit.Column(EquipGrid.Layout().Out(out EquipGrid grid), Kit.SmallButton("选择", () => ChooseConfirm(piece)).Named("Choose"));
-        lists.GetValueOrDefault(piece.EquipType, lists[EquipType.WEAPON]).Add(cell.Gap(4).Pad(8).Boxed(Palette.Raised, Palette.Line));
+        lists.GetValueOrDefault(piece.EquipType, lists[EquipType.WEAPON]).Add(cell.Gap(4).Pad(5).Boxed(Palette.Raised, Palette.Line));
         grid.UIInit(piece, true);
     }
 
     private Node Page(EquipType slot)
     {
-        var page = Kit.List(out var list, "这里还没有装备", columns: 6);
+        var page = Kit.List(out var list, "这里还没有装备", BagKit.Columns(GameData.sysData.IsSimpleEquip));
         lists[slot] = list;
         return page;
     }
 
     [Template("Prefabs/EquipList")]
-    private static Node Layout() => Kit.Dialog<EquipList>("选择装备", width: 760, chooser =>
-        [Kit.TabbedPages([.. Tabs.Select(tab => (tab.Caption, chooser.Page(tab.Slot)))])]).Height(600);
+    private static Node Layout() => Kit.Dialog<EquipList>("选择装备", BagKit.Width, chooser =>
+        [Kit.TabbedPages([.. Tabs.Select(tab => (tab.Caption, chooser.Page(tab.Slot)))])]).Height(BagKit.Height);
 }
