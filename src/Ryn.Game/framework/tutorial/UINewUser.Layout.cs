@@ -29,7 +29,7 @@ public sealed partial class UINewUser
         Toggle Tab(string caption) => bar.Node.All<Toggle>().First(tab => tab.Node.First<Text>()?.Value == caption);
     }
 
-    /// <summary>Puts the frame in its place and the card to its right, or else to its left, or else below it.</summary>
+    /// <summary>Puts the frame in its place and the card to its right, or else to its left, or else below it; a tall frame has it in its corner.</summary>
     private void PlaceGuide(Rect frame)
     {
         const float Room = CardWidth + CardGap;
@@ -41,6 +41,8 @@ public sealed partial class UINewUser
             card.At(Anchor.TopLeft, frame.Right + CardGap, frame.Y);
         else if (frame.X >= Room)
             card.At(Anchor.TopLeft, frame.X - Room, frame.Y);
+        else if (frame.Bottom + Room > Stage.Size.Y)
+            card.At(Anchor.BottomRight, frame.Right - Stage.Size.X - CardGap, frame.Bottom - Stage.Size.Y - CardGap);
         else
             card.At(Anchor.TopLeft, frame.Center.X - CardWidth / 2, frame.Bottom + CardGap);
     }
