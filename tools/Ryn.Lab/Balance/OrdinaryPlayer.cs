@@ -15,7 +15,9 @@ public static class OrdinaryPlayer
     private const int GearLag = 3, LevelsPerEnhancement = 25, LevelsPerStar = 3;
 
     private static readonly EquipType[] Slots =
-        [EquipType.WEAPON, EquipType.BODY, EquipType.HAND, EquipType.HEAD, EquipType.LEG, EquipType.FOOT, EquipType.TRINKET, EquipType.TRINKET];
+    [
+        EquipType.WEAPON, EquipType.BODY, EquipType.HAND, EquipType.HEAD, EquipType.LEG, EquipType.FOOT, EquipType.TRINKET, EquipType.TRINKET,
+    ];
 
     private static readonly Dictionary<int, string> Attacks = new() { [3] = "莽牛拳", [12] = "裂石掌", [45] = "横江断浪", [75] = "黄沙漫天" };
 

@@ -1,7 +1,7 @@
 namespace Ryn.Lab;
 
 /// <summary>A fight that the game offers, and how the ordinary character has fared in it.</summary>
-/// <param name="Level">The level at which it should be won: the highest that its label shows, within the levels at which it can be entered.</param>
+/// <param name="Level">The highest that its label shows, kept within the levels at which a player can enter it.</param>
 /// <param name="Wins">Tries it once.</param>
 public sealed record Trial(string Name, string Label, int Level, Func<bool> Wins)
 {
@@ -30,7 +30,8 @@ public sealed record Trial(string Name, string Label, int Level, Func<bool> Wins
         where mission.MissionType != MissionType.MAIN
         from enemy in mission.Targets.SelectMany(target => target.NeedMonsters)
         let level = mission.Conditions.NeedLevel
-        select new Trial($"{mission.Name}:{enemy.From}", $"{level}", level, () => arena.WinsBattle([enemy.From], UISceneFunction.FightStrength));
+        select new Trial($"{mission.Name}:{enemy.From}", $"{level}", level, () =>
+            arena.WinsBattle([enemy.From], UISceneFunction.FightStrength));
 
     /// <summary>The guardians keep pace with the player and show no level, so they only have to be within reach in the end.</summary>
     public static IEnumerable<Trial> PetForest(Arena arena) =>
