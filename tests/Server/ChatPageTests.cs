@@ -13,6 +13,7 @@ public class ChatPageTests : CommunityTest
             await Say(near, $"第{line}句");
         await Post("NewChat.php", new { far.Area, far.Name, Content = "<b>有人\n吗", Account = "青号", far.Token });
         Assert.Equal(HttpStatusCode.BadRequest, (await Say(near, new string('啊', 201))).Status);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Say(near, "\n \n")).Status);
 
         const string Latest = """
             [{"Account":"白号","Name":"白","Area":1,"Content":"<b>有人 吗","Time":"2030-05-06 07:08:09"},

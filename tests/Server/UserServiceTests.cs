@@ -32,6 +32,8 @@ public class UserServiceTests : ServerTest
     [InlineData("username", "乙<b>", "400")]
     [InlineData("username", null, "400")]
     [InlineData("Characters", "[]", "400")]
+    [InlineData("Characters", """{"\ud800":1}""", "400")]
+    [InlineData("Characters", """{"1":"\ud800"}""", "400")]
     public async Task A_refused_sign_up_gives_its_code_and_creates_nothing(string field, string? value, string code)
     {
         await Post("users/signup", new { username = "甲", password = Password, email = "jia@example.com" });

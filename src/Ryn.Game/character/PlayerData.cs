@@ -48,6 +48,12 @@ public sealed partial class PlayerData : Npc
     /// <summary>The one-time redeem codes already used.</summary>
     public List<string> Converts = [];
 
+    /// <summary>Codes that the server has spent while the bag was full, with their items. Entering one again collects them.</summary>
+    public Dictionary<string, string> OwedConverts = [];
+
+    /// <summary>The mails that were opened and whose attachments have not come yet, though the server may count them as read.</summary>
+    public HashSet<int> OwedEmails = [];
+
     // What has been beaten: enemies by exploration map, dungeons and challenges.
     public Dictionary<string, List<string>> Explore = [];
     public List<string> FuBen = [];

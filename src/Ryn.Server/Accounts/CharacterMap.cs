@@ -22,7 +22,7 @@ internal static class CharacterMap
                 map[area] = NewEntry(user, character, state);
                 changed = true;
             }
-            else if (state != Character.Banned && JsonNode.DeepEquals(entry["State"], Character.Banned))
+            else if (state != Character.Banned && entry["State"]?.ToJsonString() == $"{Character.Banned}")
             {
                 entry["State"] = state;
                 changed = true;

@@ -29,6 +29,8 @@ internal sealed class ChatPages(Database database, ServerClock clock)
 
         // A message of nothing but line breaks would push everyone else's off the screen.
         var content = form.Text("Content", MessageLength).ReplaceLineEndings(" ");
+        if (string.IsNullOrWhiteSpace(content))
+            throw Refusal.BadField("Content", "empty");
         db.Execute("""
             INSERT INTO Chat (CharacterId, Content, Time) VALUES (@Id, @content, @NowText);
             DELETE FROM Chat WHERE Id <= last_insert_rowid() - @Kept;

@@ -54,9 +54,13 @@ internal sealed class Form(IFormCollection fields)
         try
         {
             using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+
+            // Parsing lets half a surrogate pair through; writing finds it.
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            document.WriteTo(nowhere);
             return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.BadField(field, "not a JSON object");
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             throw Refusal.BadField(field, "not JSON");
         }

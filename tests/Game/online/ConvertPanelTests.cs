@@ -34,6 +34,24 @@ public class ConvertPanelTests : GameTest
         Assert.Empty(GameData.playerData.Converts);
     }
 
+    [Theory]
+    [InlineData("everyone")]
+    [InlineData("single")]
+    public void A_servers_code_waits_for_room_but_not_for_a_misspelt_item(string kind)
+    {
+        AdminCommands.Run(game.ServerFolder, "code", ["--Code", "中秋", "--Items", "面粉*8,没这东西*1", "--Kind", kind], game.Clock);
+        GameData.playerData.ItemBack.Capaticy = 0;
+        Assert.Equal(["物品栏容量不足，请清理后再领取！"], Enter("中秋"));
+
+        game.Resume(TimeSpan.Zero);
+        GameData.playerData.ItemBack.Capaticy = 50;
+        game.Click("主页");
+        game.Click("兑换");
+        Enter("中秋");
+        Assert.StartsWith("该兑换码已使用过", Assert.Single(Enter("中秋")));
+        Assert.Equal(8, ItemMgr.GetItemNum("面粉"));
+    }
+
     [Fact]
     public void An_empty_setting_does_not_make_the_empty_text_a_code()
     {

@@ -6,7 +6,9 @@ public sealed class MailTests : GameTest
 {
     private const string Welcome = "初入江湖";
 
-    private readonly int chickensAtStart = ItemMgr.GetItemNum("烧鸡");
+    private readonly int chickensAtStart;
+
+    public MailTests() => chickensAtStart = ItemMgr.GetItemNum("烧鸡");
 
     private int ChickensReceived => ItemMgr.GetItemNum("烧鸡") - chickensAtStart;
 
@@ -41,6 +43,48 @@ public sealed class MailTests : GameTest
         box.ClosePanel();
         game.Step(2);
         Assert.Equal(3, ChickensReceived);
+    }
+
+    [Fact]
+    public void ALostConfirmationLeavesTheMailToBeOpenedAgain()
+    {
+        var box = OpenBox();
+        var id = box.emails[0].Id;
+        game.StopServer();
+        Click(Welcome);
+
+        // The server marks the mail read, and the box never hears of it.
+        game.Close();
+        game.StartServer();
+        PHPMgr.EmailUpdate(id);
+        game.Settle();
+        game.Resume(TimeSpan.Zero);
+
+        Assert.Equal((0, 0), (OpenBox().emails[0].IsNew, ChickensReceived));
+        Click("未查看");
+        game.Close();
+        Click("已查看");
+        Assert.Equal(3, ChickensReceived);
+    }
+
+    [Fact]
+    public void AFullBagKeepsTheAttachmentsInTheMail()
+    {
+        var box = OpenBox();
+        var bag = GameData.playerData.ItemBack;
+        bag.Slots.Clear();
+        box.OpenEmail(box.emails[0].Id);
+        bag.Capaticy = 1;
+        game.Settle();
+        game.Close();
+        game.Messages.Clear();
+        Click("未查看");
+        Assert.Equal(["物品栏容量不足，请清理后再领取！"], game.Messages);
+        Assert.Empty(bag.Slots);
+
+        bag.Capaticy = 2;
+        Click("未查看");
+        Assert.Equal(3, ItemMgr.GetItemNum("烧鸡"));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed partial class UIAchievement : UIBase
             MessageHelper.ShowAlert("你已经获得过该奖励！");
         else if (!goal.IsReached)
             MessageHelper.ShowAlert("还未达到目标，无法获得奖励！");
-        else if (CheckRoom(goal.Items))
+        else if (ItemMgr.CheckRoom(goal.Items))
             Claim(goal);
     }
 
@@ -66,16 +66,6 @@ public sealed partial class UIAchievement : UIBase
         rows.AddRange(Achievements.Select(AddRow));
         Refresh();
         this.Listen<IEventData>(EventCode.EVENT_PROPERTY, _ => Refresh());
-    }
-
-    // A reward is given only once, so none of it may be lost to a full bag.
-    private static bool CheckRoom(List<StringToInt> rewards)
-    {
-        var bag = GameData.playerData.ItemBack;
-        if (rewards.Count(item => ItemMgr.GetItemNum(item.From) == 0) <= Math.Max(bag.Capaticy - bag.Slots.Count, 0))
-            return rewards.All(item => ItemMgr.CheckRoom(item.From, item.To));
-        MessageHelper.ShowAlert("物品栏容量不足，请清理后再领取！");
-        return false;
     }
 
     private void Refresh()

@@ -8,9 +8,16 @@ public static partial class UtilitiesHelper
     {
         if (string.IsNullOrEmpty(a))
             return;
-        if (JsonCodec.TryRead(a, out List<StringToInt>? rewards) && rewards.TrueForAll(reward => reward is { From: not null }))
+        if (ReadStringItems(a) is { } rewards)
             rewards.ForEach(reward => ItemMgr.AddItem(reward.From, reward.To));
         else
             MessageHelper.ShowAlert("奖励内容有误，无法领取！");
     }
+
+    /// <summary>False, with an alert, when granting the list now would lose some of it to a full bag.</summary>
+    public static bool CheckStringItemsRoom(string? json) => ItemMgr.CheckRoom(ReadStringItems(json) ?? []);
+
+    /// <summary>Null when the text is no list of item names with counts.</summary>
+    public static List<StringToInt>? ReadStringItems(string? json) =>
+        JsonCodec.TryRead(json, out List<StringToInt>? rewards) && rewards.TrueForAll(reward => reward is { From: not null }) ? rewards : null;
 }

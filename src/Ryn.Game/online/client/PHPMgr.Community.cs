@@ -14,8 +14,6 @@ public sealed partial class PHPMgr
     public const string ChatFailed = "获取聊天内容失败！";
     public const string EmailFailed = "获取邮件内容失败！";
 
-    private const string WasUnread = "1";
-
     public static void RankGet(int kind, int area, int num) => Instance.StartRoutine(
         Ask("GetRank", RankStr, [("Kind", kind), ("Num", num), ("Area", area)], RankFailed, reply => OnlineReply.Succeed(RankStr, reply, kind)));
 
@@ -30,12 +28,11 @@ public sealed partial class PHPMgr
     public static void EmailDelete(int id) => Instance.StartRoutine(Ask("DeleteEmail", EmailDeleteStr, [("Id", id), Token], "删除邮件失败！"));
 
     /// <summary>Marks the mail as read.</summary>
-    /// <param name="firstRead">Runs for the one request that found the mail unread, whichever screens are open by then.</param>
-    public static void EmailUpdate(int id, Action? firstRead = null) =>
+    /// <param name="confirmed">Runs when the server has confirmed, whichever screens are open by then.</param>
+    public static void EmailUpdate(int id, Action? confirmed = null) =>
         Instance.StartRoutine(Ask("UpdateEmail", EmailUpdateStr, [("Id", id), Token], "更新邮件失败！", reply =>
         {
-            if (reply == WasUnread)
-                firstRead?.Invoke();
+            confirmed?.Invoke();
             OnlineReply.Succeed(EmailUpdateStr, reply);
         }));
 

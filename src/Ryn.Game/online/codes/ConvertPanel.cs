@@ -21,6 +21,10 @@ public sealed class ConvertPanel : UIBase
             MessageHelper.ShowAlert("Activited!");
             MessageHelper.ShowConsole("Hello,Cheater!");
         }
+        else if (GameData.playerData.OwedConverts.TryGetValue(code, out var owed))
+        {
+            ConvertReceiver.GrantSpent(code, owed);
+        }
         else if (!Matches("BuiltInCode"))
         {
             PHPMgr.ConvertGet(GameData.MyCharacter.Name, GameData.MyCharacter.Area, code);
@@ -52,7 +56,7 @@ public sealed class ConvertPanel : UIBase
             Kit.Column(Kit.Heading("对上暗号，好礼奉上", color: Palette.Paper).Outlined(), Kit.Label("掌柜只认暗号，不认人。").Outlined()).Gap(4))
             .Gap(16).At(Anchor.Left)),
         Kit.Input(out panel.convertInput, "请输入兑换码", maxLength: LongestCode),
-        Kit.Note("兑换码区分大小写。礼物直接放进物品栏，请先留出空位。"),
+        Kit.Note("兑换码区分大小写。物品栏放不下时，腾出空位再兑一次便是。"),
         Kit.Buttons(Kit.MainButton("确认兑换").Out(out panel.confirmBtn)),
     ]);
 }

@@ -15,6 +15,22 @@ public sealed class ConvertReceiver : Component
         return isNew;
     }
 
+    /// <summary>Grants the items of a code that the server will not honour again, or keeps them owed while the bag has no room.</summary>
+    public static void GrantSpent(string code, string items)
+    {
+        if (UtilitiesHelper.CheckStringItemsRoom(items))
+        {
+            GameData.playerData.OwedConverts.Remove(code);
+            UtilitiesHelper.GetStringItems(items);
+        }
+        else
+        {
+            GameData.playerData.OwedConverts[code] = items;
+        }
+
+        GameManager.Instance.SaveGame();
+    }
+
     protected override void OnCreate() => this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnWaitFinished);
 
     private static void OnWaitFinished(EventOnlineDto reply)
@@ -33,13 +49,14 @@ public sealed class ConvertReceiver : Component
 
     private static void Grant(ConvertData code)
     {
-        if (code.Kind == ConvertData.OncePerPlayer)
+        if (code.Kind != ConvertData.OncePerPlayer)
         {
-            if (!CheckUnused(code.Content))
-                return;
-            GameData.playerData.Converts.Add(code.Content);
+            GrantSpent(code.Content, code.Items);
         }
-
-        UtilitiesHelper.GetStringItems(code.Items);
+        else if (CheckUnused(code.Content) && UtilitiesHelper.CheckStringItemsRoom(code.Items))
+        {
+            GameData.playerData.Converts.Add(code.Content);
+            UtilitiesHelper.GetStringItems(code.Items);
+        }
     }
 }

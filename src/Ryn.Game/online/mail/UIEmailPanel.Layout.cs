@@ -13,7 +13,7 @@ public sealed partial class UIEmailPanel
 
     private Node EmailGrid(EmailData mail)
     {
-        var unread = mail.IsNew != 0;
+        var unread = IsUnread(mail);
         var color = unread ? Palette.Gold : Palette.Line;
         var words = Kit.Column(
             Kit.Label(mail.Title, size: 19).Literal().Named("nameText"),

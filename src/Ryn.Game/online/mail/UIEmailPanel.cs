@@ -9,18 +9,26 @@ public sealed partial class UIEmailPanel : UIBase
     /// <summary>The mail being opened or deleted.</summary>
     public int NowId;
 
+    private static HashSet<int> Owed => GameData.playerData.OwedEmails;
+
     public EmailData? GetEmail(int id) => emails.Find(mail => mail.Id == id);
 
     public void OpenEmail(int id)
     {
-        if (GetEmail(id) is not { IsNew: not 0 } mail)
+        if (GetEmail(id) is not { } mail || !IsUnread(mail))
         {
             ShowContent(id);
             return;
         }
 
+        if (!UtilitiesHelper.CheckStringItemsRoom(mail.Items))
+            return;
+
+        // Saved before asking: the server may mark the mail read and its reply never arrive.
+        Owed.Add(id);
+        GameManager.Instance.SaveGame();
         NowId = id;
-        PHPMgr.EmailUpdate(id, firstRead: () => Collect(mail));
+        PHPMgr.EmailUpdate(id, confirmed: () => Collect(mail));
     }
 
     public void DeleteEmail(int id)
@@ -42,16 +50,20 @@ public sealed partial class UIEmailPanel : UIBase
         PHPMgr.EmailGet(GameData.userData.username, GameData.MyCharacter.Area);
     }
 
+    private static bool IsUnread(EmailData mail) => mail.IsNew != 0 || Owed.Contains(mail.Id);
+
     private static void Collect(EmailData mail)
     {
+        // The bag may have filled while the reply was on its way.
+        if (!Owed.Contains(mail.Id) || !UtilitiesHelper.CheckStringItemsRoom(mail.Items))
+            return;
+        Owed.Remove(mail.Id);
         UtilitiesHelper.GetStringItems(mail.Items);
-
-        // The server never hands these out again, so they do not wait for the next autosave.
         GameManager.Instance.SaveGame();
     }
 
     private static string ListAttachments(EmailData mail) =>
-        mail.Items.Length > 0 && JsonCodec.TryRead(mail.Items, out List<StringToInt>? items)
+        UtilitiesHelper.ReadStringItems(mail.Items) is { Count: > 0 } items
             ? string.Join("，", items.Select(item => $"{ItemMgr.GetItem(item.From)?.ColorName() ?? item.From}*{item.To}"))
             : "无";
 
