@@ -4,8 +4,10 @@ namespace Ryn.Lab;
 internal static class IdleBench
 {
     private const int Hours = 24;
-    private const int SettlingHours = 2;
     private const int MinutesPerHour = 60;
+
+    /// <summary>The message log has its hundred lines by then.</summary>
+    private const int SettlingHours = 6;
 
     [Bench("idle-day")]
     private static void IdleDay()
@@ -16,6 +18,9 @@ internal static class IdleBench
         var hours = Enumerable.Range(0, Hours).Select(_ => IdleAnHour(game)).ToList();
         var (first, last) = (hours[SettlingHours - 1], hours[^1]);
         Console.WriteLine($"  hour {SettlingHours}: {first}\n  hour {Hours}: {last}");
+        var counters = GameData.RTData;
+        Console.WriteLine($"  earned: level {counters.Level} with {counters.Exp} experience, {counters.PerceptionPoint:0} perception, "
+            + $"{counters.SchoolContribution} contribution");
         Bench.AtMost("nodes gained", last.Nodes - first.Nodes, 20, "");
         Bench.AtMost("running components gained", last.Components - first.Components, 5, "");
         Bench.AtMost("listeners gained", last.Listeners - first.Listeners, 0, "");
@@ -25,9 +30,14 @@ internal static class IdleBench
     private static void SetToWork(GameHarness game)
     {
         var counters = GameData.RTData;
-        (counters.Level, counters.PerceptionLevel, counters.SchoolLevel) = (14, 12, 2);
+        (counters.Level, counters.SchoolLevel) = (14, 2);
+        (counters.PerceptionLevel, counters.PerceptionMin, counters.PerceptionMax) = (12, 40, 70);
         (counters.HouseLevel, counters.HousePeople, counters.ManyNum[NumIndex.Servants]) = ([5, 0, 2, 1, 1], [22, 1, 3, 1, 0], 29);
         GameData.playerData.SchoolType = SchoolTypeEnum.XiaoYao;
+
+        // Automatic meditation begins when a game is entered.
+        game.Resume();
+        TakeSectMission(game);
         game.StartExploring();
         game.StartMeditating();
     }
@@ -36,7 +46,6 @@ internal static class IdleBench
     private static Load IdleAnHour(GameHarness game)
     {
         var (nodes, components, listeners) = (int.MaxValue, int.MaxValue, int.MaxValue);
-        TakeSectMission(game);
         for (var minute = 0; minute < MinutesPerHour; minute++)
         {
             game.Run(60, frameTime: 1);
@@ -56,8 +65,6 @@ internal static class IdleBench
 
     private static void TakeSectMission(GameHarness game)
     {
-        if (GameData.playerData.SchoolMiss != PlayerData.NoSchoolMiss)
-            return;
         game.Click("主页");
         game.Click("门派");
         game.Click("门派任务");

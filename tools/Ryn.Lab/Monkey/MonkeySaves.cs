@@ -4,7 +4,7 @@ namespace Ryn.Lab;
 internal static class MonkeySaves
 {
     private static readonly Action<GameHarness, Random>[] Beginnings =
-        [Rich, Newcomer, Late, MidStory, Trader, Penniless, Veteran, Title, Gambler, Rummager, Breeder];
+        [Rich, Newcomer, Late, MidStory, Trader, Penniless, Veteran, Title, Gambler, Rummager, Breeder, Duellist, Gatherer];
 
     private static PlayerData Player => GameData.playerData;
 
@@ -70,6 +70,8 @@ internal static class MonkeySaves
         foreach (var item in sorts.SelectMany(sort => sort.Select(item => (item, place: random.NextDouble() * sort.Count())))
             .OrderBy(entry => entry.place).Select(entry => entry.item))
             Player.AddItem(item.Name, random.Next(1, 2000));
+        Player.Skills = [.. Tables.Skills.OrderBy(_ => random.Next()).Take(20)
+            .Select((skill, place) => new SkillSimple { Id = skill.Id, IsEquip = place < 4, EquipIndex = place < 4 ? place + 1 : 0 })];
         (GameData.RTData.Money, GameData.RTData.GodMoney, GameData.RTData.SchoolContribution) = (200_000_000, 500_000, 100_000);
     }
 
@@ -85,15 +87,38 @@ internal static class MonkeySaves
         game.Resume();
     }
 
-    private static void Trader(GameHarness game, Random random) => Visit(game, random, UISceneFunction.Market);
+    private static void Trader(GameHarness game, Random random)
+    {
+        Rich(game, random);
+        Visit(game, UISceneFunction.Market);
+    }
 
-    private static void Gambler(GameHarness game, Random random) => Visit(game, random, UISceneFunction.Casino);
+    private static void Gambler(GameHarness game, Random random)
+    {
+        Rich(game, random);
+        Visit(game, UISceneFunction.Casino);
+    }
 
     private static void Rummager(GameHarness game, Random random)
     {
         Rich(game, random);
         GameData.sysData.IsSimpleItem = random.Next(2) == 0;
         game.Click("物品");
+    }
+
+    private static void Gatherer(GameHarness game, Random random)
+    {
+        Rich(game, random);
+        string[] places = [.. GatheringPlaces.Waters, .. GatheringPlaces.Mines, .. GatheringPlaces.Fields];
+        Visit(game, random.GetItems([.. places.Where(place => SceneOf(place) is not null)], 1)[0]);
+    }
+
+    /// <summary>In a full battle against enemies who last.</summary>
+    private static void Duellist(GameHarness game, Random random)
+    {
+        Rich(game, random);
+        FullBattle.DeployPets();
+        FullBattle.Enter(strength: random.Next(5, 40));
     }
 
     private static void Breeder(GameHarness game, Random random)
@@ -104,14 +129,16 @@ internal static class MonkeySaves
     }
 
     /// <summary>Begins inside a place that random steps through the world would hardly ever find.</summary>
-    private static void Visit(GameHarness game, Random random, string place)
+    private static void Visit(GameHarness game, string place)
     {
-        Rich(game, random);
-        MapManager.LoadScene(Tables.Scenes.First(scene => scene.SceneObjects.Exists(thing => thing.Name == place)));
+        MapManager.LoadScene(SceneOf(place)!);
         game.Step();
         game.Click(place);
         game.Click("互动");
     }
+
+    private static SceneData? SceneOf(string place) =>
+        Tables.Scenes.Find(scene => scene.SceneObjects.Exists(thing => thing.Name == place && thing.ObjectKind != SceneObjectKind.PLACE));
 
     private static void OpenWorld(Random random)
     {
