@@ -2,11 +2,9 @@ using System.Diagnostics;
 
 namespace Ryn.Desktop;
 
-/// <summary>Steps the game sixty times a second, seen or not, and sleeps in between.</summary>
+/// <summary>Steps the game, seen or not, and sleeps in between.</summary>
 internal static class FrameLoop
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
-
     // A machine that wakes from sleep must not work through hours of fixed steps in one frame.
     private const float LongestFrame = 1;
 
@@ -15,6 +13,7 @@ internal static class FrameLoop
         var events = new EventPump(window);
         var textEntry = new TextEntry(window);
         var screenText = settings.ScreenTextFile is { } path ? new ScreenTextFile(path) : null;
+        var pace = new Pace(window);
         using var cursor = new MouseCursor();
 
         // The sound device can be slow to answer, so the first picture does not wait for it.
@@ -30,23 +29,22 @@ internal static class FrameLoop
         var last = Stopwatch.GetTimestamp();
         while (!App.HasQuit)
         {
-            var rest = FrameTime - Stopwatch.GetElapsedTime(last);
-            if (rest > TimeSpan.Zero)
-                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            sound?.Feed(pace.FrameTime);
+            pace.AwaitFrame(last);
             var now = Stopwatch.GetTimestamp();
             Step(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));
-            sound?.Feed();
             last = now;
         }
 
         void Step(float seconds)
         {
-            events.Drain();
+            var hadEvents = events.Drain();
             if (App.HasQuit)
                 return;
             Stage.Frame(seconds);
             textEntry.FollowFocus();
             var painted = window.PaintIfNeeded();
+            pace.Note(hadEvents, painted);
             cursor.Update(screenChanged: painted);
             screenText?.Update(painted, window.Viewport);
         }

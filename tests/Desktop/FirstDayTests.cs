@@ -18,11 +18,18 @@ public sealed class FirstDayTests
         window.Type("shaoxia\tsecret66");
         window.Click("确认注册");
         window.WaitFor("注册成功");
-        OpenCharacters(window);
+        window.OpenCharacters();
         window.Click("新建角色");
         window.WaitFor("创建角色");
-        window.Type(Name);
-        window.WaitFor(Name);
+
+        // On a busy machine a borrowed key may be given back before the game has read it.
+        window.WaitUntil(() =>
+        {
+            window.Key("ctrl+a");
+            window.Type(Name);
+            Thread.Sleep(500);
+            return window.Texts.Any(shown => shown.Text == Name);
+        }, "the typed name");
         window.Click("创建角色");
         var (file, first) = PlayAndClose(window);
         Assert.Equal(Name, (string?)first["Player"]!["Name"]);
@@ -32,7 +39,7 @@ public sealed class FirstDayTests
         File.WriteAllText(file, EncryptHelper.Encrypt(first.ToJsonString(), Key));
 
         window.Start();
-        OpenCharacters(window);
+        window.OpenCharacters();
         var written = File.GetLastWriteTimeUtc(file);
         var (sameFile, second) = PlayAndClose(window);
         Assert.Equal(file, sameFile);
@@ -40,14 +47,6 @@ public sealed class FirstDayTests
 
         // On a slow machine an idle duel may be won before the window closes.
         Assert.InRange((int)second["ExtraData"]!["Money"]!, 4321, 4400);
-    }
-
-    private static void OpenCharacters(RealWindow window)
-    {
-        window.Click("登录");
-        window.Click("确认登录");
-        window.WaitFor("登录成功");
-        window.Click("开始游戏");
     }
 
     private static (string File, JsonNode Save) PlayAndClose(RealWindow window)
@@ -58,7 +57,7 @@ public sealed class FirstDayTests
         var (code, errors) = window.Close();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);
-        var file = Assert.Single(Directory.GetFiles(window.DataDir, "*_0_*.json"), path => !path.EndsWith("_Back.json"));
+        var file = window.SaveFile;
         return (file, JsonNode.Parse(EncryptHelper.Decrypt(File.ReadAllText(file), Key))!);
     }
 }

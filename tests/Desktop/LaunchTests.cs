@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Ryn.Tests.Desktop;
 
 /// <summary>What the program makes of its settings.</summary>
@@ -24,6 +26,17 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(file, "");
         using var game = Launch(["--DataDir", file]);
         AssertRefused(game, "cannot use the data folder");
+    }
+
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderThatHasBecomeReadOnlyIsRefused()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "running.lock"), "");
+        folder.UnixFileMode &= ~UnixFileMode.UserWrite;
+        using var game = Launch(["--ExitAfterFirstPicture", "true"]);
+        AssertRefused(game, "cannot use the data folder");
+        folder.UnixFileMode |= UnixFileMode.UserWrite;
     }
 
     [Fact]

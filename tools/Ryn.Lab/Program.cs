@@ -6,18 +6,20 @@ return args switch
     ["bench", .. var filters] => Bench.Run(filters),
     ["balance"] => Balance.Run(),
     ["monkey", .. var options] => Monkey.Run(options) ?? Usage(),
+    ["kill", var count] when int.TryParse(count, out var rounds) && rounds > 0 => KillDrill.Run(rounds),
     _ => Usage(),
 };
 
 static int Usage()
 {
     Console.Error.WriteLine("""
-        Drives the real game without a window.
+        Drives the real game.
           gallery DIR [NAME...]   paints every screen, or those whose name contains a NAME, into DIR
           bench [NAME...]         measures what has to be fast
           balance                 tries every fight with an ordinary character, and every gamble against its price
           monkey [--actions N] [--seed S]
                                   clicks, drags and types at random, 100,000 times unless told otherwise
+          kill ROUNDS             kills the real program in mid-play, on a virtual display, and checks the save each time
         """);
     return 2;
 }

@@ -5,11 +5,14 @@ namespace Ryn.Desktop;
 /// <summary>Passes what happens to the window on to the game's pointer and keyboard.</summary>
 internal sealed class EventPump(GameWindow window)
 {
-    public unsafe void Drain()
+    /// <summary>False when nothing had happened.</summary>
+    public unsafe bool Drain()
     {
         SDL_Event next;
-        while (!App.HasQuit && SDL_PollEvent(&next))
+        var handled = 0;
+        for (; !App.HasQuit && SDL_PollEvent(&next); handled++)
             Handle(next);
+        return handled > 0;
     }
 
     private void Handle(SDL_Event happened)

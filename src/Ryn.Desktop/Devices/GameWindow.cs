@@ -24,6 +24,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
     public Viewport Viewport
     {
         get
@@ -42,7 +44,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool PaintIfNeeded()
     {
-        if (!(isStale || Stage.NeedsPaint) || (SDL_GetWindowFlags(Handle) & Unseen) != 0)
+        if (!(isStale || Stage.NeedsPaint) || !IsSeen)
             return false;
         var surface = SDL_GetWindowSurface(Handle);
         if (surface is null || surface->w == 0 || surface->h == 0)

@@ -16,6 +16,8 @@ internal static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
+            // The lock of an earlier run still opens in a folder that takes no new file, and every save is a new file.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
             return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (error.HResult == HeldByAnother)

@@ -9,6 +9,9 @@ public sealed partial class GameManager
         var text = GetSave();
         if (text is "")
         {
+            // A power cut can leave the file empty, and a new game would write over the backup within a minute.
+            if (SaveFiles.OfferRestore(GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始。", OpenGame, StartOver))
+                return false;
             NewGame();
             return true;
         }
@@ -39,6 +42,12 @@ public sealed partial class GameManager
         else
             StartWithTour();
         return true;
+    }
+
+    private void StartOver()
+    {
+        NewGame();
+        BeginPlay();
     }
 
     private static void StartWithTour()

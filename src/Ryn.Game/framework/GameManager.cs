@@ -105,7 +105,11 @@ public sealed partial class GameManager : Singleton<GameManager>
             NewGame();
         else if (!LoadGame())
             return;
+        BeginPlay();
+    }
 
+    private void BeginPlay()
+    {
         try
         {
             AfterLoad();

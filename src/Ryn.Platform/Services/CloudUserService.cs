@@ -41,7 +41,9 @@ public sealed class CloudUserService(string baseAddress) : Component
     private static IEnumerable<(string, object?)> Columns(CloudUser user) =>
         user.GetType().GetProperties().Where(column => column.CanWrite).Select(column => (column.Name, column.GetValue(user)));
 
-    private static string? ErrorOf(FormReply reply) => !reply.Failed ? null
+    // The service confirms with the user's record; any other page came from something in between.
+    private static string? ErrorOf(FormReply reply) =>
+        !reply.Failed && JsonCodec.TryRead<Receipt>(reply.Text, out var receipt) && receipt.objectId is not null ? null
         : JsonCodec.TryRead<Refusal>(reply.Text, out var refusal) && refusal.error is not null ? $"{refusal.code} {refusal.error}"
         : Unreachable;
 
@@ -52,6 +54,8 @@ public sealed class CloudUserService(string baseAddress) : Component
                 Diagnostic?.Invoke($"users/{operation}: {reply.Error}");
             completed(reply);
         }));
+
+    private sealed record Receipt(string? objectId);
 
     private sealed record Refusal(int code, string? error);
 }

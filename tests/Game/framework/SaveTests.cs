@@ -99,6 +99,35 @@ public sealed class SaveTests : GameTest
         Assert.Equal("坏", File.ReadAllText(path + ".damaged1"));
     }
 
+    [Theory]
+    [InlineData("确定", 42)]
+    [InlineData("取消", 0)]
+    public void AnEmptiedSaveOffersItsBackupBeforeANewGame(string answer, int fame)
+    {
+        GameData.RTData.Fame = 42;
+        Manager.SaveSave();
+        Reopen(() => File.WriteAllText(path, ""));
+        Assert.False(Manager.isInit);
+        game.Click(answer);
+        Assert.Equal((true, fame), (Manager.isInit, GameData.RTData.Fame));
+    }
+
+    [Fact]
+    public void ASaveCutOrGarbledAnywhereIsNeverTakenForSound()
+    {
+        var sound = EncryptHelper.Encrypt(Manager.GetSaveStr());
+        var random = new Random(1);
+        for (var trial = 0; trial < 150; trial++)
+        {
+            var at = random.Next(1, sound.Length - 4);
+            foreach (var damaged in new[] { sound[..at], sound[..at] + (sound[at] == 'A' ? 'B' : 'A') + sound[(at + 1)..] })
+            {
+                File.WriteAllText(path, damaged);
+                Assert.False(SaveFiles.IsSound(path, GameData.MyCharacter.Id), $"Damage at {at} went unnoticed.");
+            }
+        }
+    }
+
     [Fact]
     public void CheckingABackupLeavesTheRunningCounters()
     {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Ryn;
 
@@ -30,7 +31,10 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         if (string.IsNullOrWhiteSpace(text))
             return "";
         using var cipher = CipherWith(key);
-        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+        var plain = cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7);
+
+        // Damage garbles only its own sixteen bytes. Read leniently, they could pass for an unknown key, and what it held would be lost.
+        return Utf8.IsValid(plain) ? Encoding.UTF8.GetString(plain) : throw new CryptographicException("The text is garbled.");
     }
 
     public static bool IsValidKey(string key) => Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32;

@@ -85,7 +85,7 @@ public sealed partial class ChatPanel : UIBase
 
     private void ShowMessages(string json)
     {
-        if (!JsonCodec.TryRead(json, out List<ChatData>? latest))
+        if (!JsonCodec.TryRead(json, out List<ChatData>? latest) || !latest.TrueForAll(line => line is { Name: not null, Content: not null }))
         {
             MessageHelper.ShowAlert(PHPMgr.ChatFailed);
             return;

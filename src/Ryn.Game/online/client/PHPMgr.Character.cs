@@ -56,7 +56,7 @@ public sealed partial class PHPMgr
             Token,
         ];
         Instance.StartRoutine(show
-            ? Ask(page, UploadCharacterStr, fields, "上传失败！", _ => OnlineReply.Succeed(UploadCharacterStr))
+            ? Ask(page, UploadCharacterStr, fields, "上传失败！", _ => OnlineReply.Succeed(UploadCharacterStr), Done)
             : Post(page, fields, _ => { }));
     }
 

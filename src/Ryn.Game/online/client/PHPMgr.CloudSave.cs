@@ -11,7 +11,8 @@ public sealed partial class PHPMgr
 
     /// <param name="save">The save's JSON, not enciphered.</param>
     public IEnumerator<Wait> UpdateCharacterSave(string save) =>
-        Ask("UpdateCharacterSave", UploadSaveStr, [MyArea, ("Save", save), MyName, Token], "上传存档失败！", Toast("上传存档成功！", UploadSaveStr));
+        Ask("UpdateCharacterSave", UploadSaveStr, [MyArea, ("Save", save), MyName, Token], "上传存档失败！",
+            Toast("上传存档成功！", UploadSaveStr), Done);
 
     public IEnumerator<Wait> GetCharacterSave() => Ask("GetCharacterSave", DownloadSaveStr, [MyArea, MyName, Token], "下载存档失败！", reply =>
     {

@@ -13,6 +13,8 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
     private const int ClockServer = 0;
     private const int PageServer = -1;
 
+    private static readonly string[] Done = ["OK"];
+
     /// <summary>The base address of the pages; empty for the server inside the program.</summary>
     public string UrlHead = App.Config(nameof(UrlHead));
 
@@ -39,15 +41,16 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
     /// <summary>A request that the player waits for.</summary>
     /// <param name="failureAlert">Shown when the request fails; without it the screen that asked has the word.</param>
     /// <param name="answered">Takes the reply and sends the outcome; without it the reply is passed on as it is.</param>
+    /// <param name="receipts">The only replies that confirm the request. Any other, such as a hotel network's login page, is a failure.</param>
     private static IEnumerator<Wait> Ask(
-        string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null)
+        string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null, string[]? receipts = null)
     {
         CreateWait(receiver, canSkip: true);
         var request = Post(page, fields, reply =>
         {
-            if (reply.Failed)
+            if (reply.Failed || receipts?.Contains(reply.Text) == false)
             {
-                MyDebug.Log($"{page}: {reply.Error}");
+                MyDebug.Log($"{page}: {reply.Error ?? "unexpected reply"}");
                 if (failureAlert is not null)
                     MessageHelper.ShowAlert(failureAlert, isFirst: receiver == NewCharacterStr);
                 OnlineReply.Fail(receiver);

@@ -41,7 +41,7 @@ public sealed class ConvertReceiver : Component
             MessageHelper.ShowAlert("无效的兑换码！");
         else if (reply.Content == "3")
             MessageHelper.ShowAlert("该兑换码已使用过！");
-        else if (reply.Content == "1" || !JsonCodec.TryRead(reply.Content, out ConvertData? code))
+        else if (reply.Content == "1" || !JsonCodec.TryRead(reply.Content, out ConvertData? code) || string.IsNullOrEmpty(code.Content))
             MessageHelper.ShowAlert("无法获取该兑换码信息！");
         else
             Grant(code);

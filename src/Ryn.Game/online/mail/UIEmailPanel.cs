@@ -94,7 +94,8 @@ public sealed partial class UIEmailPanel : UIBase
     {
         if (json.Length == 0)
             return [];
-        if (JsonCodec.TryRead(json, out List<EmailData>? mail))
+        if (JsonCodec.TryRead(json, out List<EmailData>? mail)
+            && mail.TrueForAll(letter => letter is { Title: not null, Content: not null, Items: not null }))
             return mail;
         MessageHelper.ShowAlert(PHPMgr.EmailFailed);
         return [];

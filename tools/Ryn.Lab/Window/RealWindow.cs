@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Ryn.Tests.Desktop;
+namespace Ryn.Lab;
 
 /// <summary>The built program in a real window on a display and data folder of its own, played with the mouse and the keyboard.</summary>
-public sealed class RealWindow : IDisposable
+public sealed partial class RealWindow : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ryn-window-");
     private long window;
@@ -37,6 +37,8 @@ public sealed class RealWindow : IDisposable
         Display.Do("windowmove", window, 0, 0, "windowfocus", "--sync", window);
     }
 
+    public bool Sees(string words) => Texts.Any(shown => shown.Text.Contains(words));
+
     /// <summary>Waits for a text that contains the words; one that is just those words, and then the frontmost, is preferred.</summary>
     public (int X, int Y) WaitFor(string words)
     {
@@ -51,9 +53,9 @@ public sealed class RealWindow : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
             if (Game.HasExited)
-                Assert.Fail($"The game ended before {what}: {Game.WaitForExit()}");
+                throw new InvalidOperationException($"The game ended before {what}: {Game.WaitForExit()}");
             if (clock.Elapsed > GameProcess.Patience)
-                Assert.Fail($"Waited in vain for {what}. On screen: {string.Join(" | ", Texts.Select(shown => shown.Text))}");
+                throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Texts.Select(shown => shown.Text))}");
         }
     }
 
@@ -72,6 +74,9 @@ public sealed class RealWindow : IDisposable
     public void Key(string name) => Display.Do("key", name);
 
     public void Resize(int width, int height) => Display.Do("windowsize", "--sync", window, width, height);
+
+    /// <summary>Takes the window off the screen, as minimising does.</summary>
+    public void Hide() => Display.Do("windowunmap", "--sync", window);
 
     public Screenshot Screenshot() => Display.Capture();
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Ryn.Tests.Desktop;
+namespace Ryn.Lab;
 
-/// <summary>An X server of a test's own, with no window manager.</summary>
+/// <summary>An X server of its own, with no window manager.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
@@ -19,6 +19,8 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
+    public static bool IsAvailable => IsInstalled("Xvfb") && IsInstalled("xdotool");
+
     public string Name { get; }
 
     public static void Terminate(int processId) => Process.Start("sh", ["-c", $"kill -TERM {processId}"]).WaitForExit();
@@ -31,7 +33,8 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = Process.Start(start)!;
         if (!tool.WaitForExit(GameProcess.Patience))
             tool.Kill();
-        Assert.True(tool is { HasExited: true, ExitCode: 0 }, $"xdotool {string.Join(' ', args)} failed.");
+        if (tool is not { HasExited: true, ExitCode: 0 })
+            throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed.");
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
@@ -56,6 +59,9 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit(GameProcess.Patience);
         server.Dispose();
     }
+
+    private static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);

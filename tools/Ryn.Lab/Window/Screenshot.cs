@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Ryn.Tests.Desktop;
+namespace Ryn.Lab;
 
 /// <summary>The pixels of a virtual display, read from the XWD file that its server keeps.</summary>
 public sealed class Screenshot(byte[] xwd)
