@@ -89,7 +89,8 @@ public sealed class BadReplyTests : GameTest
 
     private static (string Bag, string Others) Holdings() => (
         JsonCodec.Write(GameData.playerData.ItemBack),
-        JsonCodec.Write<object[]>([GameData.playerData.Converts, GameData.MyCharacter, GameData.userData, GameData.NowTime, GameManager.Instance.CanSave]));
+        JsonCodec.Write<object[]>([GameData.playerData.Converts, GameData.MyCharacter, GameData.userData, GameData.NowTime,
+            GameManager.Instance.CanSave]));
 
     // The harness's own frames wait for every reply.
     private static void RunWithoutReplies(float seconds)

@@ -7,8 +7,9 @@ internal static class ProgramBench
 {
     private const int Starts = 5;
 
-    // The runtime goes on optimising the tick's code for as long as this.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(40);
+    // Until the tick has done each of its duties once.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(35);
+    private static readonly TimeSpan Hiding = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Idling = TimeSpan.FromSeconds(30);
 
     [Bench("program")]
@@ -39,6 +40,7 @@ internal static class ProgramBench
         Thread.Sleep(Settling);
         Bench.AtMost("idle on the main screen, of one core", IdleShare(window), 3, "%");
         window.Hide();
+        Thread.Sleep(Hiding);
         Bench.AtMost("idle while hidden, of one core", IdleShare(window), 1, "%");
         Bench.AtMost("resident memory, peak", window.Game.PeakResidentBytes / 1e6, 250, "MB");
     }

@@ -47,8 +47,9 @@ public sealed class GameProcess : IDisposable
     private static string[] AsOrdinaryUser =>
         OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set", "-dac_override"] : [];
 
-    private static string[] Program =>
-        Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published ? [Path.GetFullPath(published)] : ["dotnet", BuiltPath];
+    private static string[] Program => Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published
+        ? [Path.GetFullPath(published)]
+        : ["dotnet", BuiltPath];
 
     // Every project builds into artifacts/bin/NAME/CONFIGURATION.
     private static string BuiltPath =>
