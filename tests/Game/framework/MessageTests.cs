@@ -17,6 +17,27 @@ public sealed class MessageTests : GameTest
         Assert.Equal("长", Assert.Single(MessageHelper.MessagePanel!.Children).First<Text>()!.Value);
     }
 
+    [Fact]
+    public void A_flood_of_messages_holds_back_no_alert_and_is_over_within_seconds()
+    {
+        for (var i = 0; i < 600; i++)
+            MessageHelper.ShowInfo($"获得第{i}件");
+        MessageHelper.ShowAlert("体力不足");
+        for (var i = 0; i < 50; i++)
+            MessageHelper.ShowAlert("背包已满");
+        MessageHelper.ShowInfo("最后一条");
+
+        game.Run(0.1f);
+        Assert.True(game.Sees("体力不足") && game.Sees("背包已满"));
+        Assert.Equal(3, MessageHelper.MessagePanel!.Children.Count(message => message.Active));
+        game.Run(2);
+        Assert.True(game.Sees("体力不足"));
+
+        var started = Time.Elapsed;
+        game.RunUntil(() => game.Sees("最后一条"));
+        Assert.InRange(Time.Elapsed - started, 0, 3);
+    }
+
     [Theory]
     [InlineData("确定", "yes")]
     [InlineData("取消", "no")]

@@ -77,19 +77,21 @@ public sealed partial class GameManager
     {
         ads.RequestPermissions();
         ads.Initialize(App.Config("AdAppId"), App.Config("AdAppKey"));
-        ads.Loaded += placement => TraceAd(Console.WriteLine, $"loaded: {placement}");
-        ads.LoadFailed += (placement, error) => TraceAd(Console.WriteLine, $"load failed: {placement}, {error}");
-        ads.PlayStarted += placement => TraceAd(Console.WriteLine, $"play started: {placement}");
-        ads.Clicked += placement => TraceAd(Console.WriteLine, $"clicked: {placement}");
+        ads.Loaded += placement => TraceAd(MessageHelper.ShowConsole, $"loaded: {placement}");
+        ads.LoadFailed += (placement, error) => TraceAd(MessageHelper.ShowConsole, $"load failed: {placement}, {error}");
+        ads.PlayStarted += placement => TraceAd(MessageHelper.ShowConsole, $"play started: {placement}");
+        ads.Clicked += placement => TraceAd(MessageHelper.ShowConsole, $"clicked: {placement}");
         ads.Closed += (placement, rewarded) => TraceAd(Log.Info, $"closed: {placement}, rewarded: {rewarded}");
         ads.VideoEnded += OnAdVideoEnded;
-        ads.PlayFailed += (placement, error) => TraceAd(Console.WriteLine, $"play failed: {placement}, {error}");
+        ads.PlayFailed += (placement, error) => TraceAd(MessageHelper.ShowConsole, $"play failed: {placement}, {error}");
         foreach (var placement in new[] { PlacementId1, PlacementId2, PlacementId3, PlacementId4 })
             ads.Load(placement);
     }
 
     private void OnAdVideoEnded(string placement)
     {
+        TraceAd(MessageHelper.ShowConsole, $"video ended: {placement}");
+
         // Another video may be asked for during the delay.
         var slot = AdNow;
         After(AdRewardDelay, () =>

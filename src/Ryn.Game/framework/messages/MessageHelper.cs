@@ -13,9 +13,14 @@ public static partial class MessageHelper
         var toast = AddMessage("Message", meg, isFirst);
         if (last != -1)
             toast.Get<AutoDestory>().autoTime = last;
+        toast.Parent!.Get<MessageQueue>().AddToast(toast);
     }
 
-    public static void ShowAlert(string meg, bool isFirst = false) => AddMessage("Alert", meg, isFirst);
+    public static void ShowAlert(string meg, bool isFirst = false)
+    {
+        var alert = AddMessage("Alert", meg, isFirst);
+        alert.Parent!.Get<MessageQueue>().AddAlert(alert);
+    }
 
     /// <param name="clickClose">With false the question must be answered by one of its buttons.</param>
     /// <param name="isFirst">Puts the question above everything, the main screen's mask included.</param>
@@ -61,7 +66,6 @@ public static partial class MessageHelper
             MessagePanel.MoveToFront();
         var message = GameManager.CreateByRePrefab(template, MessagePanel);
         message.First<Text>()!.Value = text;
-        MessagePanel.Get<MessageQueue>().Admit(message);
         return message;
     }
 }
