@@ -7,6 +7,8 @@ return args switch
     ["balance"] => Balance.Run(),
     ["monkey", .. var options] => Monkey.Run(options) ?? Usage(),
     ["kill", var count] when int.TryParse(count, out var rounds) && rounds > 0 => KillDrill.Run(rounds),
+    ["playthrough"] => Playthrough.Run(seed: 1),
+    ["playthrough", var seed] when int.TryParse(seed, out var number) => Playthrough.Run(number),
     _ => Usage(),
 };
 
@@ -20,6 +22,7 @@ static int Usage()
           monkey [--actions N] [--seed S]
                                   clicks, drags and types at random, 100,000 times unless told otherwise
           kill ROUNDS             kills the real program in mid-play, on a virtual display, and checks the save each time
+          playthrough [SEED]      plays from signing up to level 30 by clicks alone, and says when each thing was reached
         """);
     return 2;
 }
