@@ -53,6 +53,16 @@ public sealed class ForgeTests : ItemTest
         Assert.Single(Bag);
     }
 
+    [Fact]
+    public void ABagThatFillsDuringTheBarGivesTheFeeAndTheFragmentBack()
+    {
+        Pick("1级武器碎片");
+        game.Click("确定");
+        Player.EquipBack.Capaticy = 0;
+        game.Run(2.1f);
+        Assert.Equal((100_000, 1, 0), (GameData.RTData.Money, ItemMgr.GetItemNum("1级武器碎片"), Bag.Count));
+    }
+
     [Theory]
     [InlineData(1499, 1, 10, "你的金钱不足！")]
     [InlineData(1500, 0, 10, "数量不足！")]

@@ -80,6 +80,21 @@ public sealed class WorkshopTests : GameTest
     }
 
     [Fact]
+    public void ASpareTicketDoesNotBlockTheNextAttempt()
+    {
+        ItemMgr.AddItem("+8强化券", 2, false);
+        OpenEnhance(0, ["+8强化券"]);
+        game.Draws.Always = 0;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Click("普通强化");
+            game.Run(1.7f);
+        }
+
+        Assert.Equal((9, 1), (piece.Upgrade, ItemMgr.GetItemNum("+8强化券")));
+    }
+
+    [Fact]
     public void EachSocketCostsMoreAndItsGemRaisesTheScore()
     {
         var score = piece.Score;

@@ -17,6 +17,8 @@ public sealed partial class UIEquipShop : UIBase
     public List<int> equipPieces = [], weaponPieces = [];
     public ItemBase nowItem = new();
 
+    private int nowKind;
+
     private static ItemBase Picked => ItemMgr.GetItem(GameData.SelectId)!;
 
     public static int GetCost(ItemQuality quality, int kind) =>
@@ -31,7 +33,18 @@ public sealed partial class UIEquipShop : UIBase
     public void Action2Confirm() => Forge(WeaponKind, "MakeWeapon");
 
     /// <summary>Hands over the new piece once the bar has filled, even if the forge has been closed.</summary>
-    public void AAA() => ItemMgr.AddEquip(ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(ForgeTable.Rates(nowItem)), MyHelper.NowMaker()));
+    public void AAA()
+    {
+        if (CheckRoom())
+        {
+            ItemMgr.AddEquip(ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(ForgeTable.Rates(nowItem)), MyHelper.NowMaker()));
+            return;
+        }
+
+        // Loot has filled the bag during the wait.
+        MyHelper.AddMoney(GetCost(nowItem.Quality, nowKind));
+        ItemMgr.AddItem(nowItem.Name);
+    }
 
     protected override void OnCreate()
     {
@@ -51,15 +64,17 @@ public sealed partial class UIEquipShop : UIBase
 
     private void Forge(int kind, string sender)
     {
-        nowItem = Picked;
+        (nowItem, nowKind) = (Picked, kind);
         var cost = GetCost(nowItem.Quality, kind);
-        if (!MyHelper.CheckMoney(cost) || !ItemMgr.ItemCheck(nowItem.Name, 1) || !ItemMgr.CheckEquipRoom("新" + Noun(kind)))
+        if (!MyHelper.CheckMoney(cost) || !ItemMgr.ItemCheck(nowItem.Name, 1) || !CheckRoom())
             return;
         MyHelper.AddMoney(-cost);
         list = EquipBoxTable.Candidates(kind == WeaponKind, GameData.playerData.Level);
         ItemMgr.AddItem(nowItem.Name, -1);
         UtilitiesHelper.CreateProcess(sender, $"打造{Noun(kind)}中", ForgingSeconds, AAA);
     }
+
+    private bool CheckRoom() => ItemMgr.CheckEquipRoom("新" + Noun(nowKind));
 
     private void ShowStock() => (equipStock.Value, weaponStock.Value) =
         (equipPieces.Sum(ItemMgr.GetItemNum) + "枚", weaponPieces.Sum(ItemMgr.GetItemNum) + "枚");

@@ -117,10 +117,12 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
         UpdateUI();
     }
 
+    private bool IsOutgrown(int ticketLevel) => ticketLevel > 0 && ticketLevel <= Level;
+
     /// <summary>Takes the shards and the add-ons, all of them or none.</summary>
     private bool TakeMaterials()
     {
-        if (DirectLevel > 0 && DirectLevel <= Level)
+        if (IsOutgrown(DirectLevel))
         {
             MessageHelper.ShowAlert($"装备已强化至+{Level}，用不上+{DirectLevel}强化券！");
             return false;
@@ -155,7 +157,8 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
         yield return Wait.Seconds(0.01f);
         isWorking = false;
         Apply(result, finalFactor);
-        addList.RemoveAll(name => !ItemMgr.ItemCheck(name, 1, false));
+        // A ticket that the piece has outgrown would block the next attempt.
+        addList.RemoveAll(name => !ItemMgr.ItemCheck(name, 1, false) || IsOutgrown(EnhanceAddOn.Named(name).DirectLevel));
         if (result != EnhanceResult.Destroyed)
             UpdateUI();
     }
