@@ -27,8 +27,18 @@ internal sealed unsafe class TextEntry(GameWindow window)
         SDL_ClearComposition(window.Handle);
         if (next is null)
             SDL_StopTextInput(window.Handle);
-        else if (target is null)
-            SDL_StartTextInput(window.Handle);
+        else
+            Start(isSecret: next is InputField { IsPassword: true });
         (target, caret) = (next, null);
+    }
+
+    // Told that it is a password, an input method can keep it out of its candidates and its dictionary.
+    private void Start(bool isSecret)
+    {
+        var kind = isSecret ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
+        var properties = SDL_CreateProperties();
+        SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)kind);
+        SDL_StartTextInputWithProperties(window.Handle, properties);
+        SDL_DestroyProperties(properties);
     }
 }
