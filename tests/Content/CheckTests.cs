@@ -28,6 +28,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Skills.json", """[{ "Name": "失传剑法" }]""", "its book, Name: Nothing gives or sells it")]
     [InlineData("lists/Recipes.json", """[{ "Needs": [{ "From": "龙蛋", "To": 1 }] }]""", "Needs: There is no item '龙蛋'")]
     [InlineData("tables/Missions/a.json", """[{ "Targets": [{}] }]""", "Step 0 has no talk")]
+    [InlineData("tables/Missions/a.json", """[{ "Targets": [{ "NeedItems": [{ "From": "烧鸡" }] }] }]""", "eats on receipt")]
     [InlineData("tables/Missions/a.json", """[{ "Id": 4, "Talks": [{ "Step": -1, "Name": "甲" }] }]""", "no block '4--1-甲'")]
     [InlineData("story/Miss.story", "== 孤", "block 孤, Name: No talk")]
     [InlineData("story/Miss.story", "== 开始\n甲: 早", "'甲' has no portrait")]

@@ -19,6 +19,8 @@ internal sealed class MissionCheck : ICheck
             row.Refers("Conditions", Names(conditions.NeedItems), audit.ItemNames, "item");
             row.Refers("Conditions", Names(conditions.NeedFeelings), people, "person");
             row.Refers("Targets", Names(targets.SelectMany(target => target.NeedItems)), audit.ItemNames, "item");
+            foreach (var food in Names(targets.SelectMany(target => target.NeedItems)).Intersect(ItemMgr.CanAutoConsume))
+                row.Require(false, "Targets", $"'{food}' never reaches the bag of a player who eats on receipt.");
             row.Refers("Targets", Names(targets.SelectMany(target => target.NeedMonsters)), enemies, "enemy");
             row.Refers("Rewards", Names(rewards.Items), audit.ItemNames, "item");
             row.Refers("Rewards", Names(rewards.Feelings), people, "person");
