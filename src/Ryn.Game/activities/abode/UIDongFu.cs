@@ -97,14 +97,6 @@ public sealed partial class UIDongFu : CyclingTab
             Store(i, Placed[i]);
     }
 
-    private static bool Spend(string item, int cost)
-    {
-        if (!ItemMgr.ItemCheck(item, cost))
-            return false;
-        ItemMgr.AddItem(item, -cost);
-        return true;
-    }
-
     private void Store(int kind, int output)
     {
         var product = Facility.All[kind].Product;
@@ -115,7 +107,7 @@ public sealed partial class UIDongFu : CyclingTab
 
     private void ConfirmRecruit()
     {
-        if (!Spend(Facility.Ration, RecruitCost))
+        if (!ItemMgr.Spend(Facility.Ration, RecruitCost))
             return;
         Servants++;
         MessageHelper.ShowInfo("招募仆人成功");
@@ -125,7 +117,7 @@ public sealed partial class UIDongFu : CyclingTab
 
     private void ConfirmUpgrade()
     {
-        if (!Spend(Facility.Wood, HomeUpNeed(Levels[NowId], NowId)))
+        if (!ItemMgr.Spend(Facility.Wood, HomeUpNeed(Levels[NowId], NowId)))
             return;
         Levels[NowId]++;
         MessageHelper.ShowInfo("升级设施成功");

@@ -30,14 +30,6 @@ public sealed class AbsorbGrid(AbsorbData data, Action collected) : Component
 
     protected override void OnFixedStep() => ShowTime();
 
-    private static bool Spend(string card)
-    {
-        if (!ItemMgr.ItemCheck(card, 1, true))
-            return false;
-        ItemMgr.AddItem(card, -1, true);
-        return true;
-    }
-
     private void UIInit()
     {
         (nameText.Value, expText.Value) = (data.Name, "可得Exp：" + data.Exp.Show());
@@ -60,14 +52,14 @@ public sealed class AbsorbGrid(AbsorbData data, Action collected) : Component
 
     private void Accelerate()
     {
-        if (!IsReady && Spend(AccelerationCard))
+        if (!IsReady && ItemMgr.Spend(AccelerationCard, 1))
             data.EndTime -= TimeSpan.FromHours(1);
         ShowTime();
     }
 
     private void Complete()
     {
-        if (!IsReady && Spend(CompletionCard))
+        if (!IsReady && ItemMgr.Spend(CompletionCard, 1))
             data.EndTime = GameData.NowTime;
         ShowTime();
     }

@@ -98,10 +98,8 @@ public sealed partial class UIHatchGrid : Component
 
     private void SpendCard()
     {
-        if (!ItemMgr.ItemCheck(HatchCard, 1))
-            return;
-        ItemMgr.AddItem(HatchCard, -1);
-        Data.EndTime = GameData.NowTime;
+        if (ItemMgr.Spend(HatchCard, 1))
+            Data.EndTime = GameData.NowTime;
     }
 
     private void Hatch()

@@ -33,14 +33,6 @@ public sealed partial class UIPetPanel
         return allowed;
     }
 
-    private static bool SpendFragments(Pet pet, int count)
-    {
-        if (!ItemMgr.ItemCheck(pet.PetType.Fragment, count))
-            return false;
-        ItemMgr.AddItem(pet.PetType.Fragment, -count);
-        return true;
-    }
-
     private void AskToRaiseStar() => PickPet("选择进阶的宠物", pet =>
     {
         if (CheckStar(pet))
@@ -49,7 +41,7 @@ public sealed partial class UIPetPanel
 
     private void RaiseStar(Pet pet)
     {
-        if (!CheckStar(pet) || !SpendFragments(pet, StarFragments(pet)))
+        if (!CheckStar(pet) || !ItemMgr.Spend(pet.PetType.Fragment, StarFragments(pet)))
             return;
         pet.Star++;
         MessageHelper.ShowInfo(pet.ColorName() + "升星成功！");
@@ -65,7 +57,7 @@ public sealed partial class UIPetPanel
 
     private void Evolve(Pet pet)
     {
-        if (!CheckGrowth(pet) || !SpendFragments(pet, EvolutionFragments))
+        if (!CheckGrowth(pet) || !ItemMgr.Spend(pet.PetType.Fragment, EvolutionFragments))
             return;
         pet.Curve += EvolutionStep;
         MessageHelper.ShowInfo(pet.ColorName() + "进化成功！");

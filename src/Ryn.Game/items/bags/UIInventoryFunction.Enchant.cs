@@ -20,9 +20,8 @@ public sealed partial class UIInventoryFunction
 
     private void PayForEnchant(int price)
     {
-        if (!ItemMgr.ItemCheck(SpiritStone, price, true))
+        if (!ItemMgr.Spend(SpiritStone, price))
             return;
-        ItemMgr.AddItem(SpiritStone, -price, true);
         UtilitiesHelper.CreateProcess("EquipEnchant", "附魔中", 1, EnchantConfirm);
     }
 

@@ -73,9 +73,8 @@ public sealed partial class UIMarketPanel : UIBase
 
     private void RefreshConfirm() => MessageHelper.ShowConfirm($"你确定要刷新市场吗，需要{ItemMgr.GetItem(RefreshCard)!.ColorName()}*1。", () =>
     {
-        if (!ItemMgr.ItemCheck(RefreshCard, 1))
+        if (!ItemMgr.Spend(RefreshCard, 1))
             return;
-        ItemMgr.AddItem(RefreshCard, -1);
         MarketRefresh();
         UpdateGoods();
         UpdateDepot();

@@ -75,6 +75,15 @@ public sealed partial class ItemMgr
 
     public static bool ItemCheck(string name, int num, bool show = true) => ItemCheck(GetItem(name), name, num, show);
 
+    /// <summary>Takes that many from the bag, or takes nothing and reports the shortage.</summary>
+    public static bool Spend(string name, int num)
+    {
+        if (!ItemCheck(name, num))
+            return false;
+        AddItem(name, -num);
+        return true;
+    }
+
     public static float GetItemWholeWeight() => ItemBag.Slots.Sum(row => (GetItem(row.Id)?.Weight ?? 0) * row.GetNum());
 
     public static float GetEquipWholeWeight() => GameData.playerData.EquipBack.Slots.Sum(piece => piece.Weight);

@@ -34,9 +34,8 @@ public sealed partial class ChatPanel : UIBase
             return;
         }
 
-        if (!ItemMgr.ItemCheck(Horn, 1))
+        if (!ItemMgr.Spend(Horn, 1))
             return;
-        ItemMgr.AddItem(Horn, -1);
         PHPMgr.ChatSend(sendInput.Value);
         (coolTime, sendInput.Value) = (maxCool, "");
     }
