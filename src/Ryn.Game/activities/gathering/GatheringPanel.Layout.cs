@@ -29,7 +29,8 @@ public abstract partial class GatheringPanel
     {
         var prize = sceneFrame.Add(Kit.Column(
             Kit.Tile(GameData.ItemIcon + item.Name, Palette.Of(item.Quality), 84),
-            Kit.Label(item.ColorName(), size: 20).Outlined()).AlignItems(Align.Center).Gap(4).PassPointer().Transparent());
+            Kit.Label(item.ColorName(), size: 20).Outlined())
+            .AlignItems(Align.Center).Gap(4).Pad(20, 14, 20, 8).Boxed(Palette.Night.WithAlpha(0.92f), Palette.GoldLine).PassPointer().Transparent());
         this.Animate(1.6f, t =>
         {
             prize.At(Anchor.Center, y: 70 - 110 * Tween.EaseOut(Math.Min(1, 2.5f * t)));
