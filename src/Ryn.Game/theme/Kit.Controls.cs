@@ -109,9 +109,12 @@ public static partial class Kit
     public static Node ProgressBar(out Slider slider) => new Node().Height(12).FillWidth()
         .With(new Slider { HasKnob = false, Track = Palette.Night, Fill = Palette.Gold }, out slider);
 
-    /// <summary>A gauge for health, experience and the like, with its figures written on it.</summary>
-    public static Node Bar(out FillBar bar, out Text figures, Color color, float height = 16) => new Node()
-        .Height(height).FillWidth().Boxed(Palette.Night, Palette.Line, radius: 3).With(new FillBar { Fill = color, Radius = 2 }, out bar)
+    /// <summary>A framed gauge for health, experience and the like.</summary>
+    public static Node Gauge(out FillBar bar, Color color, float height) =>
+        new Node().Height(height).Boxed(Palette.Night, Palette.Line, radius: 3).With(new FillBar { Fill = color, Radius = 2 }, out bar);
+
+    /// <summary>A gauge with its figures written on it.</summary>
+    public static Node Bar(out FillBar bar, out Text figures, Color color, float height = 16) => Gauge(out bar, color, height).FillWidth()
         .Holding(Label(out figures, size: Math.Min(height - 3, SmallSize)).Centered().Outlined().Fill());
 
     public static Node Input(out InputField field, string placeholder = "", bool isPassword = false, int maxLength = 64)

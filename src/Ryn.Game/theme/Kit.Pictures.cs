@@ -24,6 +24,8 @@ public static partial class Kit
         return node;
     }
 
+    public static Node Tile(ItemBase item, float size) => Tile(GameManager.ItemIconPath(item), Palette.Of(item.Quality), size);
+
     /// <summary>A tile with a name below it: one cell of a bag.</summary>
     public static Node Cell(out IconTile tile, out Text name, float size = 74) =>
         Column(Tile(out tile, size), Label(out name, size: SmallSize).Centered().FillWidth()).AlignItems(Align.Center).Gap(3).Pad(2, 3);

@@ -23,6 +23,14 @@ public static partial class Kit
 
     public static Node Note(out Text text) => Note().Out(out text);
 
+    /// <summary>The same on one line: captions and small figures.</summary>
+    public static Node Footnote(string text = "") => Label(text, Palette.Faint, SmallSize);
+
+    public static Node Footnote(out Text text) => Footnote().Out(out text);
+
+    /// <summary>A name over a short hint, filling the rest of a tile that leads somewhere.</summary>
+    public static Node Signpost(string caption, string hint) => Column(Label(caption, size: 20), Label(hint, Palette.Faint, 14)).Gap(3).FillWidth();
+
     public static Node Heading(string text = "", float size = 26, Color? color = null) =>
         new Node().With(new Text { Value = text, Style = new TextStyle(size, color ?? Palette.Gold, Face.Brush) });
 

@@ -42,6 +42,17 @@ public static partial class Kit
         return Scroll(content).Fill().With(new EmptyNote(content, whenEmpty));
     }
 
+    /// <summary>A list that stays scrolled to its newest line.</summary>
+    public static Node LogList(out Node lines, string whenEmpty, float gap = 0) =>
+        List(out lines, whenEmpty, gap: gap).Set<ScrollView>(view => view.FollowsEnd = true);
+
+    /// <summary>Drops the oldest lines of a log that has more than <paramref name="count"/>.</summary>
+    public static void KeepNewest(this Node lines, int count)
+    {
+        foreach (var line in lines.Children.SkipLast(count).ToList())
+            line.Destroy();
+    }
+
     /// <summary>Gives any node a ground and a frame, behind whatever it shows.</summary>
     public static Node Boxed(this Node node, Brush fill, Color border = default, float radius = Radius, float borderWidth = 1)
     {

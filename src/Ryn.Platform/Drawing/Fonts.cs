@@ -14,8 +14,6 @@ public static class Fonts
     private static readonly Dictionary<(Face, float, bool), SKFont> Sized = [];
     private static readonly Dictionary<(Face, int), (ushort Id, float Advance)> Shapes = [];
 
-    public static bool CanDraw(Rune rune) => Lookup(Face.Text, rune).Id != 0;
-
     /// <summary>The width of one line of plain text.</summary>
     public static float Width(string text, TextStyle style)
     {

@@ -2,7 +2,7 @@ namespace Ryn.Tests;
 
 public sealed class ChatTests : GameTest
 {
-    private static int Horns => ItemMgr.GetItemNum(ChatPanel.Horn);
+    private static int Horns => ItemMgr.GetItemNum(ItemName.Horn);
 
     [Fact]
     public void RefusalsComeInOrderAndCostNothing()
@@ -20,7 +20,7 @@ public sealed class ChatTests : GameTest
         Assert.Equal(1, Horns);
 
         GameData.playerData.Level = 5;
-        ItemMgr.AddItem(ChatPanel.Horn, -1);
+        ItemMgr.AddItem(ItemName.Horn, -1);
         AssertRefused("^聊天喇叭数量不足！$");
         Assert.Equal("诸位好", chat.sendInput.Value);
 
@@ -66,7 +66,7 @@ public sealed class ChatTests : GameTest
     private ChatPanel OpenChat(int level = 5)
     {
         GameData.playerData.Level = level;
-        ItemMgr.AddItem(ChatPanel.Horn, 1 - Horns);
+        ItemMgr.AddItem(ItemName.Horn, 1 - Horns);
         game.Click("主页");
         game.Click("聊天");
         return game.Top<ChatPanel>();

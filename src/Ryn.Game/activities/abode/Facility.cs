@@ -4,16 +4,15 @@ namespace Ryn;
 /// <param name="Rations">What one servant here adds to the rations in a cycle; negative for those who only eat.</param>
 public sealed record Facility(string Name, string Product, int StorageStep, int PlacesStep, int UpgradeStep, int Rations)
 {
-    public const string Ration = "干粮", Wood = "木头", Herb = "药草", Stone = "石头";
     public const int RationHall = 0;
 
     /// <summary>In the order of <see cref="RunTimeData.HouseLevel"/>.</summary>
     public static readonly IReadOnlyList<Facility> All =
     [
-        new("膳房", Ration, StorageStep: 990, PlacesStep: 4, UpgradeStep: 297, Rations: 1),
-        new("灵石室", "灵石", StorageStep: 180, PlacesStep: 1, UpgradeStep: 900, Rations: -10),
-        new("林场", Wood, StorageStep: 720, PlacesStep: 2, UpgradeStep: 360, Rations: -2),
-        new("药圃", Herb, StorageStep: 360, PlacesStep: 1, UpgradeStep: 216, Rations: -4),
-        new("采石场", Stone, StorageStep: 360, PlacesStep: 1, UpgradeStep: 216, Rations: -4),
+        new("膳房", ItemName.Ration, StorageStep: 990, PlacesStep: 4, UpgradeStep: 297, Rations: 1),
+        new("灵石室", ItemName.SpiritStone, StorageStep: 180, PlacesStep: 1, UpgradeStep: 900, Rations: -10),
+        new("林场", ItemName.Wood, StorageStep: 720, PlacesStep: 2, UpgradeStep: 360, Rations: -2),
+        new("药圃", ItemName.Herb, StorageStep: 360, PlacesStep: 1, UpgradeStep: 216, Rations: -4),
+        new("采石场", ItemName.Stone, StorageStep: 360, PlacesStep: 1, UpgradeStep: 216, Rations: -4),
     ];
 }

@@ -28,5 +28,5 @@ public sealed partial class UIDongFu
         Kit.Button("升级", () => Upgrade(i))).Gap(14).Pad(8, 0, 12, 0).FillHeight().Washed(Palette.Jade);
 
     private static string Output(Facility facility) =>
-        $"每名仆人每轮产{facility.Product}1" + (facility.Rations < 0 ? $"，吃掉{Facility.Ration}{-facility.Rations}" : "，供全府吃用");
+        $"每名仆人每轮产{facility.Product}1" + (facility.Rations < 0 ? $"，吃掉{ItemName.Ration}{-facility.Rations}" : "，供全府吃用");
 }

@@ -89,7 +89,7 @@ public sealed partial class UIDongFu : CyclingTab
         }
         else
         {
-            ItemMgr.AddItem(Facility.Ration, net, IsWatched);
+            ItemMgr.AddItem(ItemName.Ration, net, IsWatched);
         }
 
         // Servants work on when the rations have run out.
@@ -107,7 +107,7 @@ public sealed partial class UIDongFu : CyclingTab
 
     private void ConfirmRecruit()
     {
-        if (!ItemMgr.Spend(Facility.Ration, RecruitCost))
+        if (!ItemMgr.Spend(ItemName.Ration, RecruitCost))
             return;
         Servants++;
         MessageHelper.ShowInfo("招募仆人成功");
@@ -117,7 +117,7 @@ public sealed partial class UIDongFu : CyclingTab
 
     private void ConfirmUpgrade()
     {
-        if (!ItemMgr.Spend(Facility.Wood, HomeUpNeed(Levels[NowId], NowId)))
+        if (!ItemMgr.Spend(ItemName.Wood, HomeUpNeed(Levels[NowId], NowId)))
             return;
         Levels[NowId]++;
         MessageHelper.ShowInfo("升级设施成功");

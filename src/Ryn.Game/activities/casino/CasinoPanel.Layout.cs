@@ -18,7 +18,7 @@ public sealed partial class CasinoPanel
                 ClosedPage().Out(out panel.gamePanels[2])).Fill(),
             Kit.Column(DiceController.Layout(), Kit.Select(out panel.bowlSwitch)).Width(SideWidth)).Height(348).Gap(14),
         Kit.Row(
-            Kit.Well(Kit.List(out panel.megContent, "买定离手，输赢都记在这里", gap: 0).Set<ScrollView>(log => log.FollowsEnd = true)).Fill(),
+            Kit.Well(Kit.LogList(out panel.megContent, "买定离手，输赢都记在这里")).Fill(),
             panel.StakeCard().Width(SideWidth).FillHeight()).Height(148).Gap(14),
     ]);
 
@@ -38,7 +38,7 @@ public sealed partial class CasinoPanel
     private static Node Choice(Node face, Action choose) => Kit.Stack(face).Width(132).Pad(6).Boxed(Palette.Raised, Palette.Line).OnClick(choose);
 
     private static Node Bet(string word, string sums, Color color, Action choose) =>
-        Choice(Kit.Column(Kit.Heading(word, 40, color), Kit.Label(sums, Palette.Faint, Kit.SmallSize)).AlignItems(Align.Center).Gap(0), choose);
+        Choice(Kit.Column(Kit.Heading(word, 40, color), Kit.Footnote(sums)).AlignItems(Align.Center).Gap(0), choose);
 
     private Node RangePage() => Table(
         Rules("三颗骰子比总点数，三颗相同则庄家通吃", CasinoOdds.Range),

@@ -63,8 +63,7 @@ public sealed partial class CasinoPanel : UIBase
 
     public void UpdateMessage(string text)
     {
-        if (megContent.Children.Count > MaxCount)
-            megContent.Children[0].Destroy();
+        megContent.KeepNewest(MaxCount);
         megContent.Add(Kit.Paragraph(text, size: 16));
     }
 

@@ -65,7 +65,7 @@ public sealed class TPMealPanel : UIBase
         return Kit.Card(
             Kit.Heading(meal.Name),
             Kit.Label($"{meal.Opens}:00 - {meal.Closes}:00", Palette.Faint),
-            Kit.Tile(GameManager.ItemIconPath(food), Palette.Of(food.Quality), 80),
+            Kit.Tile(food, 80),
             Kit.Label($"{food.ColorName()}*{Portion}"),
             Kit.Badge(out states[id]),
             Kit.Button("领取").Width(130).Out(out claim)).AlignItems(Align.Center).FillWidth();

@@ -22,10 +22,10 @@ public sealed partial class UIMakeFood
         var item = ItemMgr.GetItem(need.From)!;
         var held = ItemMgr.GetItemNum(item.Id);
         return Kit.Row(
-            Kit.Tile(GameManager.ItemIconPath(item), Palette.Of(item.Quality), 46).Named("Mask"),
+            Kit.Tile(item, 46).Named("Mask"),
             Kit.Label(item.ColorName()).Named("Name").FillWidth(),
             Kit.Label("持有 " + held, held < need.To ? Palette.Alarm : Palette.Faint, Kit.SmallSize).Width(130),
-            Kit.Label("每份", Palette.Faint, Kit.SmallSize),
+            Kit.Footnote("每份"),
             Kit.Label(need.To.ToString(), Palette.Gold, 20).Named("Num").Width(24).RightAligned())
             .Pad(6, 5, 16, 5).Washed(Palette.Of(item.Quality)).OnClick(() => UIItemView.Open(item.Id));
     }

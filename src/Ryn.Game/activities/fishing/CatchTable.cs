@@ -22,10 +22,10 @@ public static class CatchTable
         Miss.Line(0.6f, "一只螃蟹扎了你一下，你的手一松鱼竿落进了水中。"),
         Miss.Money(0.68f, 5, 15, "你钓上了一堆破铜烂铁，你卖给收破烂的换了一点钱。"),
         Miss.Money(0.75f, 3, 20, "你钓上了一个小包，你打开小包，发现里面有几两碎银。"),
-        Miss.Item(0.82f, "木头", "你钓上了一截{0}"),
-        Miss.Item(0.92f, "瘪瘪的包裹", "你钓上了一个{0}"),
+        Miss.Item(0.82f, ItemName.Wood, "你钓上了一截{0}"),
+        Miss.Item(0.92f, ItemName.ThinParcel, "你钓上了一个{0}"),
         Miss.Line(0.98f, "你钓上了一个宝箱，你迫不及待地打开却发现里面只剩下沙子……"),
-        Miss.Item(Miss.Otherwise, "鼓鼓的包裹", "你钓上了一个{0}"),
+        Miss.Item(Miss.Otherwise, ItemName.FatParcel, "你钓上了一个{0}"),
     ];
 
     /// <summary>How many of rough water and good bait a cast has on its side.</summary>

@@ -35,8 +35,7 @@ public abstract partial class GatheringPanel(string activity, string[] places, G
     public void UpdateMessage(string a)
     {
         Content.Add(Kit.Paragraph(a, size: Kit.SmallSize));
-        if (Content.Children.Count > MaxNum)
-            Content.Children[0].Destroy();
+        Content.KeepNewest(MaxNum);
     }
 
     public virtual void UpdateUI() => Tool.UpdateUI();

@@ -9,7 +9,7 @@ public sealed partial class PetForestPanel
             Kit.Column(
                 Kit.Heading("林深不知处", size: 34, Palette.Paper),
                 Kit.Label($"守护者向来四个一起上，每战耗费{FightTp}点体力。").Outlined()).Gap(6).At(Anchor.Left),
-            Kit.Well(Kit.Label(out panel.timesText, Palette.Gold, 19), Kit.Label(out panel.refreshTimeText, Palette.Faint, Kit.SmallSize))
+            Kit.Well(Kit.Label(out panel.timesText, Palette.Gold, 19), Kit.Footnote(out panel.refreshTimeText))
                 .Gap(4).Width(184).At(Anchor.Right)),
         Kit.Grid(4, Guardians.Select((guardian, kind) => Card(guardian, () => panel.EnterForest(kind)))),
     ]);

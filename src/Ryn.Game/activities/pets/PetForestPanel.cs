@@ -7,7 +7,6 @@ public sealed partial class PetForestPanel : UIBase
     private const int FightTp = 15;
     public const int GuardianCount = 4;
     public const float GuardianStrength = 1.5f;
-    private const string SpiritStone = "灵石";
 
     /// <summary>By kind. The last belongs to no one element.</summary>
     private static readonly Guardian[] Guardians =
@@ -35,7 +34,7 @@ public sealed partial class PetForestPanel : UIBase
         }
 
         enterKind = kind;
-        MessageHelper.ShowConfirm($"当前的挑战次数已用完，你可以花费{Guardians[kind].Price}{SpiritStone}进行挑战，确定要花费吗？", BuyFight);
+        MessageHelper.ShowConfirm($"当前的挑战次数已用完，你可以花费{Guardians[kind].Price}{ItemName.SpiritStone}进行挑战，确定要花费吗？", BuyFight);
     }
 
     protected override void OnCreate()
@@ -62,9 +61,9 @@ public sealed partial class PetForestPanel : UIBase
     private void BuyFight()
     {
         var guardian = Guardians[enterKind];
-        if (!ItemMgr.ItemCheck(SpiritStone, guardian.Price) || !MyHelper.CheckTp(FightTp))
+        if (!ItemMgr.ItemCheck(ItemName.SpiritStone, guardian.Price) || !MyHelper.CheckTp(FightTp))
             return;
-        ItemMgr.AddItem(SpiritStone, -guardian.Price);
+        ItemMgr.AddItem(ItemName.SpiritStone, -guardian.Price);
         Fight(guardian);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class UIHatchGrid
             Face(Kit.Tile(out slot.iconImg, 68), Kit.Label(out slot.nameText, size: 16), Kit.Label(out slot.timeText))
                 .Boxed(Brush.Down(Palette.Raised, Palette.Raised.Mix(Palette.Gold, 0.14f)), Palette.Line)
                 .OnClick(slot.PressEgg).Out(out slot.havePanel),
-            Face(Kit.Glyph("lock", 40, Palette.Line), Kit.Label("点击解锁", Palette.Faint, Kit.SmallSize))
+            Face(Kit.Glyph("lock", 40, Palette.Line), Kit.Footnote("点击解锁"))
                 .Boxed(Palette.Night, Palette.Line).OnClick(slot.AskToUnlock).Out(out slot.lockPanel)).Height(146).FillWidth().With(slot);
     }
 

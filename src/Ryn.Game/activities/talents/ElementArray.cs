@@ -20,7 +20,7 @@ public static class ElementArray
 
     public static IEnumerable<(string Item, int Num)> UpgradeNeeds => Materials.Select(material => (material.Item, material.Step * Size));
 
-    public static IReadOnlyList<(string Item, int Step)> Materials { get; } = [(Facility.Wood, 45), (Facility.Herb, 36), (Facility.Stone, 72)];
+    public static IReadOnlyList<(string Item, int Step)> Materials { get; } = [(ItemName.Wood, 45), (ItemName.Herb, 36), (ItemName.Stone, 72)];
 
     public static void Gather(int energy)
     {

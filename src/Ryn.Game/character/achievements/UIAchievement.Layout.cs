@@ -16,7 +16,7 @@ public sealed partial class UIAchievement
                 Kit.Label(goal.ColorName(), size: 19).Named("Name").FillWidth(),
                 Kit.Label("点击领取", Palette.Gold, Kit.SmallSize).Out(out Node claim),
                 Kit.Badge(out var state).Named("State")),
-            Kit.Label(out var target, Palette.Faint, Kit.SmallSize).Named("Target"),
+            Kit.Footnote(out var target).Named("Target"),
             new Node().Height(5).Boxed(Palette.Night, radius: 2).With(new FillBar { Radius = 2 }, out var progress),
             Kit.Label(goal.GetRewards(), size: Kit.SmallSize).Named("Reward")).Gap(5).FillWidth();
         var color = Palette.Of(goal.Quality);

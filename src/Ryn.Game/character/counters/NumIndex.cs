@@ -11,14 +11,11 @@ public static class NumIndex
     public const int GrowChapter = 5;
     public const int AltarPoints = 7;
 
-    /// <summary>Each automatic job keeps the item id of its tool (0 for none) and a flag that is 1 while it is set up.</summary>
+    /// <summary>Each automatic job keeps the item id of its tool (0 for none) and, in the next place, a flag that is 1 while it is set up.</summary>
     public const int AutoFishTool = 8;
 
-    public const int AutoFishRunning = 9;
     public const int AutoMineTool = 10;
-    public const int AutoMineRunning = 11;
     public const int AutoHerbTool = 12;
-    public const int AutoHerbRunning = 13;
     public const int BattleSpeed = 14;
     public const int PetForestEntries = 15;
     public const int PetSacrificePoints = 16;

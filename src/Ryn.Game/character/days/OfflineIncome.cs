@@ -53,7 +53,7 @@ public static class OfflineIncome
         var (merit, stones) = (pay.Merit * rounds, pay.Stones * rounds);
         MyHelper.AddSchoolContribution(merit, false);
         MyHelper.AddFame(merit, false);
-        ItemMgr.AddItem("灵石", stones, false);
+        ItemMgr.AddItem(ItemName.SpiritStone, stones, false);
         return $"门派任务奖励：门派贡献*{merit}，声望*{merit}，灵石*{stones}，";
     }
 

@@ -4,7 +4,7 @@ namespace Ryn;
 public sealed partial class PlayerData
 {
     private static readonly (int Ad, int Views)[] DailyAds = [(AdIndex.Money, 10), (AdIndex.GodMoney, 5), (AdIndex.EquipBox, 5), (AdIndex.WeaponBox, 5)];
-    private static readonly (string Name, int Num)[] DailyGifts = [("聊天喇叭", 1), ("副本扫荡卡", 6), ("挑战扫荡卡", 6)];
+    private static readonly (string Name, int Num)[] DailyGifts = [(ItemName.Horn, 1), ("副本扫荡卡", 6), ("挑战扫荡卡", 6)];
     private static readonly string[] DailyShops = ["感悟大殿", "门派兑换", "无尽商店", "声望堂"];
 
     /// <summary>Pays for the time since the last save, and reports it.</summary>

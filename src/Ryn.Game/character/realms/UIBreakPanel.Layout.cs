@@ -11,7 +11,7 @@ public sealed partial class UIBreakPanel
             Kit.Heading(out panel.levelText, 48, Palette.Paper)).Gap(2).At(Anchor.Left)),
         Kit.Column(
             Kit.Row(Kit.Label(out panel.pointText).FillWidth(), Kit.Label(out panel.needText, Palette.Faint)),
-            new Node().Height(10).Boxed(Palette.Night, Palette.Line, radius: 3).With(new FillBar { Fill = Palette.Azure, Radius = 2 }, out panel.needBar)).Gap(6),
+            Kit.Gauge(out panel.needBar, Palette.Azure, height: 10)).Gap(6),
         Kit.Row(
             panel.PillCard().FillWidth(),
             Kit.Card(Kit.Label(out panel.rateText, Palette.Gold, 26), Kit.Label(out panel.punishText, Palette.Alarm, Kit.SmallSize))
@@ -24,8 +24,8 @@ public sealed partial class UIBreakPanel
     private Node PillCard() => Kit.Card(Kit.Row(
         Kit.Tile(out iconImg, 68).OnClick(ViewPill),
         Kit.Column(
-            Kit.Row(Kit.Label(out itemText, size: 20), Kit.Label("服用", Palette.Faint, Kit.SmallSize), Kit.Badge(out numText)),
-            Kit.Label(out heldText, Palette.Faint, Kit.SmallSize)).Gap(6).FillWidth(),
+            Kit.Row(Kit.Label(out itemText, size: 20), Kit.Footnote("服用"), Kit.Badge(out numText)),
+            Kit.Footnote(out heldText)).Gap(6).FillWidth(),
         Kit.Button("加一颗").Out(out useBtn)).Gap(12));
 
     private Node NewRealmOverlay() => Kit.Column(

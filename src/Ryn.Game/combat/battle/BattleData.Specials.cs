@@ -3,7 +3,6 @@ namespace Ryn;
 // The skills' specials: some act once per use, the others on every hit.
 public sealed partial class BattleData
 {
-    private const string Stone = "石头";
     private const string Stardust = "星尘碎片";
 
     private bool PlayerIsActing => NowUnit == PlayerId;
@@ -21,10 +20,10 @@ public sealed partial class BattleData
                 MyHelper.AddFame(-1, false);
                 MyHelper.AddGood(-1, false);
                 break;
-            case "点石成金" when PlayerIsActing && Rng.Value < 0.2f && ItemMgr.ItemCheck(Stone, 1, false):
+            case "点石成金" when PlayerIsActing && Rng.Value < 0.2f && ItemMgr.ItemCheck(ItemName.Stone, 1, false):
                 var money = Rng.Range(2, 6);
                 Tell($"石头-1，获得{money}金钱");
-                ItemMgr.AddItem(Stone, -1, false);
+                ItemMgr.AddItem(ItemName.Stone, -1, false);
                 MyHelper.AddMoney(money, false);
                 break;
             case "寒江孤影" when GetEnemys().Exists(IsHealthier):

@@ -73,7 +73,7 @@ public sealed class UIBattleTarget : UIBase
     [Template("Prefabs/BattleTargetPanel")]
     private static Node Layout() => Kit.Popup<UIBattleTarget>(400, panel =>
     [
-        Kit.TitleBar(Kit.Heading("选择目标"), panel.ChooseAbondon, Kit.Label(out panel.hintText, Palette.Faint, Kit.SmallSize)),
+        Kit.TitleBar(Kit.Heading("选择目标"), panel.ChooseAbondon, Kit.Footnote(out panel.hintText)),
         Kit.Column().Gap(8).Out(out panel.buttons),
     ]).At(Anchor.Center, 0, -70).Set<UIBase>(panel => panel.fadeAlpha = 0.25f);
 }

@@ -4,7 +4,6 @@ namespace Ryn;
 public static class TowerFloor
 {
     public const int EnemyCount = 4;
-    public const string Token = "无尽令牌";
 
     private const int FloorsPerLevel = 7;
 

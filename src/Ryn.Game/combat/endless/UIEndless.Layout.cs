@@ -16,7 +16,7 @@ public sealed partial class UIEndless
                 Kit.Section("战况"),
                 Kit.Stat("本层守卫", out tower.enemyText),
                 Kit.Stat("历史最高", out tower.recordText),
-                Kit.Stat(TowerFloor.Token, out tower.tokenText)).Width(290).FillHeight(),
+                Kit.Stat(ItemName.TowerToken, out tower.tokenText)).Width(290).FillHeight(),
             Kit.Card(
                 Kit.Section("塔规"),
                 Kit.Note($"每层四名守卫，挑战一次消耗{FloorTp}点体力，胜者得声望与令牌。\n"

@@ -23,7 +23,7 @@ public sealed partial class UIEndless : UIBase
         layerText.Value = Progress.EndlessLayer.ToString();
         recordText.Value = Progress.EndlessLayerMax + "层";
         enemyText.Value = ItemMgr.QualityColorName(quality, $"Lv.{level} {ItemMgr.GetQualityName(quality)}");
-        tokenText.Value = ItemMgr.GetItemNum(TowerFloor.Token).ToString();
+        tokenText.Value = ItemMgr.GetItemNum(ItemName.TowerToken).ToString();
     }
 
     public void StartEndless() => MessageHelper.ShowConfirm($"确定要挑战无尽之塔吗？这将消耗你{FloorTp}点体力。", EndlessConfirm);

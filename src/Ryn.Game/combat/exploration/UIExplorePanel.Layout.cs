@@ -9,8 +9,8 @@ public sealed partial class UIExplorePanel
     [
         panel.Arena(),
         Kit.Column(
-            Kit.Label("关卡敌人:", Palette.Faint, Kit.SmallSize).Out(out panel.enemyText),
-            Kit.Label("关卡掉落:", Palette.Faint, Kit.SmallSize).Out(out panel.rewardText)).Gap(3).Pad(4, 0),
+            Kit.Footnote("关卡敌人:").Out(out panel.enemyText),
+            Kit.Footnote("关卡掉落:").Out(out panel.rewardText)).Gap(3).Pad(4, 0),
         Kit.Row(Kit.Scroll(Kit.Grid(3).Gap(6).Out(out panel.mapContent)).Width(456).FillHeight(), panel.MessageLog()).Gap(2).Fill(),
     ]).Gap(8);
 
@@ -26,7 +26,7 @@ public sealed partial class UIExplorePanel
 
     private Node MessageLog()
     {
-        var log = Kit.List(out megContent, "整装待发", gap: 0).Set<ScrollView>(view => view.FollowsEnd = true);
+        var log = Kit.LogList(out megContent, "整装待发");
         for (var line = 0; line < MessageLines; line++)
             megContent.Add(Kit.Paragraph(out megTexts[line], size: Kit.SmallSize).Inactive());
         return Kit.Well(log).Pad(12, 8, 3, 8).Fill();

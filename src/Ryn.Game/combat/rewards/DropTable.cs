@@ -11,7 +11,7 @@ public static class DropTable
 
     /// <summary>The goods and trophies that enemies leave, and the tower's token.</summary>
     public static IEnumerable<string> NamedDrops =>
-        [Cargo, TowerFloor.Token, SmallTusk, LargeTusk, BoarHide, PlainPetShard, .. Elements.Select(element => element + PetShard)];
+        [Cargo, ItemName.TowerToken, SmallTusk, LargeTusk, BoarHide, PlainPetShard, .. Elements.Select(element => element + PetShard)];
 
     public static bool Chance(float p) => Rng.Value < p;
 
@@ -20,7 +20,9 @@ public static class DropTable
     public static bool IsMaterial(ItemBase item) => IsEnhanceShard(item) || item.Kind == ItemKind.Forging;
 
     public static string? Purse(int level) =>
-        Chance(0.01f + 0.001f * level) ? FirstHit((0.3f, "瘪瘪的钱包"), (0.6f, "瘪瘪的包裹"), (0.8f, "鼓鼓的钱包")) ?? "鼓鼓的包裹" : null;
+        Chance(0.01f + 0.001f * level)
+            ? FirstHit((0.3f, "瘪瘪的钱包"), (0.6f, ItemName.ThinParcel), (0.8f, "鼓鼓的钱包")) ?? ItemName.FatParcel
+            : null;
 
     public static string? Goods(int level) => level <= 49 && Chance(0.04f) ? Cargo : null;
 

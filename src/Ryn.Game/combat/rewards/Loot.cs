@@ -75,7 +75,7 @@ public sealed partial class Loot(RewardRules rules)
     public void AddTowerFloors(int floors)
     {
         MyHelper.AddFame(floors);
-        Add(TowerFloor.Token, TokensPerFloor * floors);
+        Add(ItemName.TowerToken, TokensPerFloor * floors);
     }
 
     private void Add(string? name, int num = 1)

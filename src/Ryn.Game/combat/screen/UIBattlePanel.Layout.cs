@@ -39,7 +39,7 @@ public sealed partial class UIBattlePanel
         Kit.Row(Kit.Label(out timeText, Palette.Faint, 16).Width(160), Kit.Label(out speedText, Palette.Faint, 16)).At(Anchor.Right))
         .Height(HeaderHeight).FillWidth().Pad(24, 0).Boxed(Palette.Ink, radius: 0);
 
-    private Node LogBox() => Kit.Stack(Kit.List(out logTrans, "剑拔弩张，一触即发", gap: 0).Set<ScrollView>(view => view.FollowsEnd = true))
+    private Node LogBox() => Kit.Stack(Kit.LogList(out logTrans, "剑拔弩张，一触即发"))
         .Size(Stage.Size.X - 2 * (Margin + UnitCard.Width + UnitCard.LaneWidth), 228).Pad(14, 10, 5, 10)
         .Boxed(Palette.Night.WithAlpha(0.88f), Palette.Line);
 }

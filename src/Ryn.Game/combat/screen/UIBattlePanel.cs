@@ -31,8 +31,7 @@ public sealed partial class UIBattlePanel : UIBase
         if (bd is not { Log: [.., var line] })
             return;
         GameManager.CreateByRePrefab("ConsoleGrid", logTrans).Get<Text>().Value = line;
-        if (logTrans.Children.Count > MaxLogNum)
-            logTrans.Children[0].Destroy();
+        logTrans.KeepNewest(MaxLogNum);
     }
 
     public void BattleUpdate()

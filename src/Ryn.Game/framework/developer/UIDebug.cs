@@ -44,7 +44,7 @@ public sealed class UIDebug : UIBase
     [Template("Prefabs/" + PanelController.DebugPanel)]
     private static Node Layout() => Kit.Dialog<UIDebug>("控制台", width: 600, panel =>
     [
-        Kit.List(out panel.contentTrans, "还没有调试信息", gap: 4).Set<ScrollView>(view => view.FollowsEnd = true),
+        Kit.LogList(out panel.contentTrans, "还没有调试信息", gap: 4),
         Kit.Row(Kit.Input(out panel.commandInput, "输入指令", maxLength: 200), Kit.MainButton("提交").Out(out panel.submitBtn)),
     ]).Height(360).At(Anchor.BottomRight, -300, -12).Set<UIDebug>(panel => panel.isCanPass = true);
 

@@ -42,8 +42,7 @@ public static class HomePage
     {
         var medal = Kit.Stack(Kit.Glyph(entry.Glyph, 36, entry.Color.Mix(Palette.Paper, 0.45f))).Size(56)
             .Boxed(Brush.Down(Palette.Night, Palette.Night.Mix(entry.Color, 0.3f)), entry.Color.Mix(Palette.Night, 0.25f), radius: 28, borderWidth: 1.5f);
-        var words = Kit.Column(Kit.Label(entry.Caption, size: 20), Kit.Label(entry.Hint, Palette.Faint, 14)).Gap(3).FillWidth();
-        return Kit.Row(medal, words).Height(76).Pad(10, 0, 6, 0).Washed(entry.Color).OnClick(entry.Open);
+        return Kit.Row(medal, Kit.Signpost(entry.Caption, entry.Hint)).Height(76).Pad(10, 0, 6, 0).Washed(entry.Color).OnClick(entry.Open);
     }
 
     /// <summary>One tile. A hint of up to eight characters fits; the glyph is one under "Icons/Ui/".</summary>

@@ -12,7 +12,7 @@ public sealed class UIConsole : UIBase
     [
         Kit.Heading("江湖见闻", size: 22),
         Kit.Divider(),
-        Kit.List(out panel.contentTrans, "江湖尚且风平浪静", gap: 0).Set<ScrollView>(view => view.FollowsEnd = true),
+        Kit.LogList(out panel.contentTrans, "江湖尚且风平浪静"),
     ]).Pad(14, 10, 6, 10).Gap(6);
 
     protected override void OnCreate()

@@ -10,7 +10,7 @@ public sealed class LogView : Component
     public static Node Layout()
     {
         var view = new LogView();
-        return Kit.Well(Kit.List(out view.lines, "暂无日志", gap: 0).Set<ScrollView>(scroll => scroll.FollowsEnd = true)).With(view);
+        return Kit.Well(Kit.LogList(out view.lines, "暂无日志")).With(view);
     }
 
     protected override void OnCreate() => Log.Written += Append;
@@ -20,7 +20,6 @@ public sealed class LogView : Component
     private void Append(string line)
     {
         lines.Add(Kit.Note(line).Literal());
-        if (lines.Children.Count > LineLimit)
-            lines.Children[0].Destroy();
+        lines.KeepNewest(LineLimit);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class UINewUser
         return Kit.Stack(
                 new Node().Boxed(Color.Clear, Palette.Gold, radius: 4, borderWidth: 3).Out(out tour.guideObj),
                 Kit.Column(
-                        Kit.TitleBar(Kit.Heading("初入江湖", size: 24), null, Kit.Label(out tour.countText, Palette.Faint, Kit.SmallSize)),
+                        Kit.TitleBar(Kit.Heading("初入江湖", size: 24), null, Kit.Footnote(out tour.countText)),
                         Kit.Paragraph(out tour.contentText),
                         Kit.MainButton("下一步").Out(out tour.nextBtn))
                     .Width(CardWidth).Pad(16, 8, 16, 16).Boxed(Palette.Raised, Palette.GoldLine, radius: 8).Out(out tour.card))

@@ -3,7 +3,6 @@ namespace Ryn;
 // A random enchantment for spirit stones: paid at the start of the bar, written at its end.
 public sealed partial class UIInventoryFunction
 {
-    private const string SpiritStone = "灵石";
     private const int StonesPerEnchant = 1000;
 
     private void ActionEnchant()
@@ -20,7 +19,7 @@ public sealed partial class UIInventoryFunction
 
     private void PayForEnchant(int price)
     {
-        if (!ItemMgr.Spend(SpiritStone, price))
+        if (!ItemMgr.Spend(ItemName.SpiritStone, price))
             return;
         UtilitiesHelper.CreateProcess("EquipEnchant", "附魔中", 1, EnchantConfirm);
     }

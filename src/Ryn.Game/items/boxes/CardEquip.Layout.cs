@@ -35,7 +35,7 @@ public sealed partial class CardEquip
             Kit.Divider(),
             Kit.Label(out scoreText, Palette.Gold, 19),
             Kit.Label(out priceText),
-            Kit.Label(out makerText, Palette.Faint, Kit.SmallSize).FillWidth().Centered()).Out(out face);
+            Kit.Footnote(out makerText).FillWidth().Centered()).Out(out face);
         outlineImg.Recolored += color => face.Boxed(Brush.Down(Palette.Raised.Mix(color, 0.3f), Palette.Night), color, CardRadius, 2);
         return face.AlignItems(Align.Center).Justify(Align.Center).Gap(9).Pad(18).Size(CardWidth, CardHeight)
             .Boxed(Palette.Raised).With(new Animator().With(FlipState, FlipSeconds, Flip));

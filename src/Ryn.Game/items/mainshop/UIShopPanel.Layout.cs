@@ -8,7 +8,7 @@ public sealed partial class UIShopPanel
             ("金钱商品", Shelf(inGodStones: false, out shop.MoneyBtns)),
             ("神石商品", Shelf(inGodStones: true, out shop.GodBtns)),
             ("装备祭坛", shop.AltarPage())),
-        Kit.Section("免费补给", Kit.Label("看一段山水，领一份薄礼", Palette.Faint, Kit.SmallSize)),
+        Kit.Section("免费补给", Kit.Footnote("看一段山水，领一份薄礼")),
         Kit.Grid(5,
             shop.FreeCard(AdIndex.Money, "Icons/Ui/money", $"金钱+{GameManager.AdMoney}").Out(out shop.freeMoneyBtn),
             shop.FreeCard(AdIndex.GodMoney, "Icons/Ui/stone", $"神石+{GameManager.AdGodMoney}").Out(out shop.freeGodBtn),

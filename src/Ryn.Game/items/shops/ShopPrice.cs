@@ -11,7 +11,7 @@ public sealed record ShopPrice(decimal Amount, Currency Currency)
         [UIPracticeShop.StockName] = [Currency.Perception, Currency.Token("感悟果"), Currency.GodStones],
         [UISchoolShop.StockName] = [Currency.Contribution, Currency.Token("门派令"), Currency.GodStones],
         [UIFameShop.StockName] = [Currency.Fame, Currency.Token(InfiniteGem), Currency.GodStones],
-        [UIEndlessShop.StockName] = [Currency.Token("无尽令牌"), Currency.Token(InfiniteGem), Currency.GodStones],
+        [UIEndlessShop.StockName] = [Currency.Token(ItemName.TowerToken), Currency.Token(InfiniteGem), Currency.GodStones],
     };
 
     private static readonly Currency[] Scene = [Currency.Money, Currency.Money, Currency.GodStones];

@@ -47,10 +47,10 @@ public sealed class EquipColumn : Component
                 Kit.Spacer(),
                 Kit.Divider(),
                 Kit.Grid(2,
-                    ViewParts.Footnote(out column.makerText).Literal(),
-                    Kit.Row(ViewParts.Footnote(out column.weightText), ViewParts.Footnote(out column.limitText)).Gap(18),
-                    ViewParts.Footnote(out column.buyText),
-                    ViewParts.Footnote(out column.sellText)).Gap(6)).Gap(8).FillHeight()).Gap(8).With(column);
+                    Kit.Footnote(out column.makerText).Literal(),
+                    Kit.Row(Kit.Footnote(out column.weightText), Kit.Footnote(out column.limitText)).Gap(18),
+                    Kit.Footnote(out column.buyText),
+                    Kit.Footnote(out column.sellText)).Gap(6)).Gap(8).FillHeight()).Gap(8).With(column);
     }
 
     private static Node Headline(EquipColumn column) => Kit.Column(

@@ -54,7 +54,7 @@ public sealed class UIItemView : UIBase
         Kit.Scroll(Kit.Paragraph(out view.descriptionText, Palette.Faint, 16)).MaxHeight(220),
         Kit.Well(Kit.Paragraph(out view.effectText)),
         Kit.Grid(2,
-            ViewParts.Footnote(out view.limitText), ViewParts.Footnote(out view.weightText),
-            ViewParts.Footnote(out view.buyText), ViewParts.Footnote(out view.sellText)).Gap(6),
+            Kit.Footnote(out view.limitText), Kit.Footnote(out view.weightText),
+            Kit.Footnote(out view.buyText), Kit.Footnote(out view.sellText)).Gap(6),
     ]);
 }

@@ -10,6 +10,4 @@ internal static class ViewParts
     public static Node LockMarks(out Node locked, out Node unlocked) => Kit.Stack(
         Kit.Glyph("lock", 22, Palette.Gold).Out(out locked),
         Kit.Glyph("unlock", 22, Palette.Faint).Out(out unlocked));
-
-    public static Node Footnote(out Text text) => Kit.Label(out text, Palette.Faint, Kit.SmallSize);
 }

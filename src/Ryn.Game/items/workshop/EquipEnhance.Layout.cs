@@ -35,7 +35,7 @@ public sealed partial class EquipEnhance
     {
         var count = need.To.ToString();
         var num = Kit.Label(ItemMgr.ItemCheck(need.From, need.To, false) ? StringHelper.WhiteStr(count) : StringHelper.RedStr(count), size: 22);
-        var row = Kit.Entry(out var tile, out var name, out var held, Kit.Label("需要", Palette.Faint, Kit.SmallSize), num.Named("Num"));
+        var row = Kit.Entry(out var tile, out var name, out var held, Kit.Footnote("需要"), num.Named("Num"));
         var item = ItemMgr.GetItem(need.From);
         tile.Show(GameData.ItemIcon + need.From, item?.Quality ?? ItemQuality.NORMAL);
         (name.Value, held.Value) = (item?.ColorName() ?? need.From, $"持有：{ItemMgr.GetItemNum(need.From)}");

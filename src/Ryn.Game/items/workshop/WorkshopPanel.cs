@@ -44,7 +44,7 @@ public abstract class WorkshopPanel(string tipList) : UIBase
     }
 
     protected Node TipLine() =>
-        Kit.Row(Kit.Glyph("help", 18, Palette.Gold), Kit.Label(out tipText, Palette.Faint, Kit.SmallSize).FillWidth()).Gap(8);
+        Kit.Row(Kit.Glyph("help", 18, Palette.Gold), Kit.Footnote(out tipText).FillWidth()).Gap(8);
 
     private static void PaintHalo(Canvas canvas, Rect area)
     {

@@ -6,7 +6,7 @@ public sealed partial class ChatPanel
     private static Node Layout() => Kit.Popup<ChatPanel>(width: 800, panel =>
     [
         Kit.TitleBar(Kit.Heading("世界聊天"), panel.ClosePanel, Kit.Badge(out panel.hornText), Kit.SmallButton("刷新", panel.UpdateUI)),
-        Kit.Well(Kit.List(out panel.Content, "正侧耳细听……").Set<ScrollView>(view => view.FollowsEnd = true)).Fill(),
+        Kit.Well(Kit.LogList(out panel.Content, "正侧耳细听……", gap: 8)).Fill(),
         Kit.Row(
             Kit.Input(out panel.sendInput, "说点什么，每条用去一个喇叭", maxLength: MessageLength),
             Kit.MainButton("发送").Width(110).Out(out panel.sendBtn)),

@@ -3,8 +3,6 @@ namespace Ryn;
 /// <summary>The world chat of all areas, polled while it is open. A message costs one horn.</summary>
 public sealed partial class ChatPanel : UIBase
 {
-    public const string Horn = "聊天喇叭";
-
     private const int LeastLevel = 5;
 
     /// <summary>The server refuses anything longer.</summary>
@@ -34,7 +32,7 @@ public sealed partial class ChatPanel : UIBase
             return;
         }
 
-        if (!ItemMgr.Spend(Horn, 1))
+        if (!ItemMgr.Spend(ItemName.Horn, 1))
             return;
         PHPMgr.ChatSend(sendInput.Value);
         (coolTime, sendInput.Value) = (maxCool, "");
@@ -49,7 +47,7 @@ public sealed partial class ChatPanel : UIBase
         sendInput.Submitted += Send;
     }
 
-    protected override void OnFrame() => hornText.Value = $"{Horn}：{ItemMgr.GetItemNum(Horn)}";
+    protected override void OnFrame() => hornText.Value = $"{ItemName.Horn}：{ItemMgr.GetItemNum(ItemName.Horn)}";
 
     protected override void OnFixedStep()
     {

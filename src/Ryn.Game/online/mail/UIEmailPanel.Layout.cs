@@ -17,7 +17,7 @@ public sealed partial class UIEmailPanel
         var color = unread ? Palette.Gold : Palette.Line;
         var words = Kit.Column(
             Kit.Label(mail.Title, size: 19).Literal().Named("nameText"),
-            Kit.Label(mail.Time, Palette.Faint, Kit.SmallSize).Named("timeText"));
+            Kit.Footnote(mail.Time).Named("timeText"));
         return Kit.Row(
                 Kit.Glyph("mail", 40, unread ? Palette.Gold : Palette.Faint),
                 words.Gap(2).FillWidth(),

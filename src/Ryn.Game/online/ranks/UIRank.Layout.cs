@@ -38,10 +38,8 @@ public sealed partial class UIRank
     }
 
     private Node Page(int kind, string measure, string whenEmpty = "榜上还没有名字") => Kit.Column(
-        Kit.Row(Caption("名次").Centered().Width(40), Caption("侠客").FillWidth(), Caption(measure)).Gap(18).Pad(14, 0, 29, 0),
+        Kit.Row(Kit.Footnote("名次").Centered().Width(40), Kit.Footnote("侠客").FillWidth(), Kit.Footnote(measure)).Gap(18).Pad(14, 0, 29, 0),
         Kit.List(out rankTrans[kind], whenEmpty, gap: 6)).Gap(6).Fill().Out(out pages[kind]);
-
-    private static Node Caption(string text) => Kit.Label(text, Palette.Faint, Kit.SmallSize);
 
     private static Node Row(int place, string name, string figure)
     {

@@ -9,5 +9,5 @@ public static class TitleArt
             Kit.Heading("霜桥问月录", size: 112, Palette.Paper),
             Kit.Heading("江\n湖", size: 29, Palette.Paper).Set<Text>(seal => seal.LineSpacing = 1.15f).Pad(6).Boxed(Palette.Cinnabar, radius: 4))
             .Gap(16).At(Anchor.TopLeft, 124, 118),
-        Kit.Label(GameData.GameVersion, Palette.Faint, Kit.SmallSize).At(Anchor.BottomLeft, 24, -14)).Fill();
+        Kit.Footnote(GameData.GameVersion).At(Anchor.BottomLeft, 24, -14)).Fill();
 }

@@ -32,7 +32,7 @@ public sealed class MissionLogRow : Component
         var words = Kit.Column(
             Kit.Row(Kit.Label(out row.nameText, size: 20), Kit.Spacer(), Kit.Badge(out row.typeText)),
             Kit.Paragraph(out row.targetText),
-            Kit.Label(out row.rewardText, Palette.Faint, Kit.SmallSize));
+            Kit.Footnote(out row.rewardText));
         return Kit.Row(Kit.Glyph("mission", 48, Palette.Gold), words.Gap(3).FillWidth()).Gap(14).Pad(14, 8).With(row);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SceneGrid : Component
             Kit.Tile(out grid.faceImage).Named("faceImage"),
             Kit.Column(
                 Kit.Row(Kit.Label(out grid.nameText, size: 21).Named("nameText").FillWidth()).Named("nameImage"),
-                Kit.Label(out grid.feelingText, Palette.Faint, Kit.SmallSize).Named("feelingText")).Gap(4).FillWidth(),
+                Kit.Footnote(out grid.feelingText).Named("feelingText")).Gap(4).FillWidth(),
             Kit.Badge(out grid.levelText).Named("levelImage").Float(Anchor.BottomRight, -10, -12),
             highlight.PassPointer().Inactive()).Gap(14).Height(88).Pad(8).Washed(Palette.Raised);
         grid.faceImage.Recolored += color => row.Washed(color);

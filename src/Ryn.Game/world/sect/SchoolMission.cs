@@ -31,7 +31,7 @@ public sealed class SchoolMission : ObjectBase
         }
 
         if (stones > 0)
-            ItemMgr.AddItem("灵石", stones + Bonus, false);
+            ItemMgr.AddItem(ItemName.SpiritStone, stones + Bonus, false);
     }
 
     public string GetRewardStr()

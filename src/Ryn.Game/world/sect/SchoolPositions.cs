@@ -17,5 +17,5 @@ public static class SchoolPositions
         (LevelsPerPosition * (position + 1), Table.ElementAtOrDefault(position).PromotionCost);
 
     public static List<StringToInt> SchoolWages(int level) =>
-        level is < 0 or > Highest ? [] : [new("灵石", Table[level].Stones), new("500金钱", Table[level].Purses)];
+        level is < 0 or > Highest ? [] : [new(ItemName.SpiritStone, Table[level].Stones), new("500金钱", Table[level].Purses)];
 }

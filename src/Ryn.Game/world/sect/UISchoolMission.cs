@@ -12,7 +12,7 @@ public sealed class UISchoolMission : UIBase
 
     public static Node Layout() => Kit.Popup<UISchoolMission>(860, panel =>
     [
-        Kit.TitleBar(Kit.Heading("门派任务"), panel.Hide, Kit.Label($"每{UISchoolMissGrid.MissMinute}分钟结算一次", Palette.Faint, Kit.SmallSize)),
+        Kit.TitleBar(Kit.Heading("门派任务"), panel.Hide, Kit.Footnote($"每{UISchoolMissGrid.MissMinute}分钟结算一次")),
         Kit.Label(out panel.levelText, size: 16),
         Kit.List(out panel.Content, "师门今日无事", gap: 6),
     ]).Height(660);

@@ -15,7 +15,7 @@ public sealed partial class UISchoolPanel
 
     private static Node Service(string caption, string hint, string glyph, Color color, Action action) => Kit.Row(
             Kit.Glyph(glyph, 36, color.Mix(Palette.Paper, 0.35f)),
-            Kit.Column(Kit.Label(caption, size: 20), Kit.Label(hint, Palette.Faint, 14)).Gap(3).FillWidth())
+            Kit.Signpost(caption, hint))
         .Gap(12).Height(78).Pad(14, 0, 6, 0).Washed(color).OnClick(action);
 
     private static Node ArtRow(GongFaData art, int position)

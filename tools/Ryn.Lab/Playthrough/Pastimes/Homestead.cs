@@ -15,7 +15,7 @@ public sealed class Homestead(GameHarness game) : Pastime(game)
 
     private bool Recruit()
     {
-        if (Stock(Facility.Ration, 300))
+        if (Stock(ItemName.Ration, 300))
             while (!IsMet(GrowGoal.Servant) && Raises(() => CountOf(GrowGoal.Servant), () => OpenPage("修炼", "洞府", "招募仆人", "确定")))
                 Game.ClickBeside("膳房", "＋");
         return IsMet(GrowGoal.Servant);
@@ -31,7 +31,7 @@ public sealed class Homestead(GameHarness game) : Pastime(game)
     private bool Build()
     {
         var (index, cheapest) = Facility.All.Index().MinBy(facility => Cost(facility.Index));
-        if (Stock(Facility.Wood, Cost(index)))
+        if (Stock(ItemName.Wood, Cost(index)))
         {
             OpenPage("修炼", "洞府");
             ConfirmBeside(cheapest.Name, "升级");
@@ -42,7 +42,7 @@ public sealed class Homestead(GameHarness game) : Pastime(game)
         static int Cost(int facility) => UIDongFu.HomeUpNeed(Counters.HouseLevel[facility], facility);
     }
 
-    private bool ExtendArray() => Stock(Facility.Wood, 90) && Stock(Facility.Herb, 72) && Stock(Facility.Stone, 144)
+    private bool ExtendArray() => Stock(ItemName.Wood, 90) && Stock(ItemName.Herb, 72) && Stock(ItemName.Stone, 144)
         && Raises(() => ElementArray.Level, () => OpenPage("修炼", "元素阵", "升级元素阵"));
 
     private bool Cook() => Stock("面粉", 2) && Stock("青菜", 1) && Gains("阳春面", () =>

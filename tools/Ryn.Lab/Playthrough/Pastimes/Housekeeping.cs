@@ -13,7 +13,7 @@ public sealed class Housekeeping(GameHarness game) : Pastime(game)
     ];
 
     private static readonly string[] KeptKinds = [ItemKind.Mission, ItemKind.IdleCard, ItemKind.PetEgg, "资源", "代币"];
-    private static readonly string[] KeptItems = [Book, "副本扫荡卡", "挑战扫荡卡", "武者丹", ChatPanel.Horn];
+    private static readonly string[] KeptItems = [Book, "副本扫荡卡", "挑战扫荡卡", "武者丹", ItemName.Horn];
 
     public override IEnumerable<Deed> Deeds =>
     [
