@@ -30,6 +30,13 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/Missions/a.json", """[{ "Targets": [{}] }]""", "Step 0 has no talk")]
     [InlineData("tables/Missions/a.json", """[{ "Targets": [{ "NeedItems": [{ "From": "烧鸡" }] }] }]""", "eats on receipt")]
     [InlineData("tables/Missions/a.json", """[{ "Id": 4, "Talks": [{ "Step": -1, "Name": "甲" }] }]""", "no block '4--1-甲'")]
+    [InlineData("tables/Missions/a.json", """[{ "Targets": [{ "NeedItems": [{ "From": "龙蛋" }] }] }]""", "Targets: There is no item '龙蛋'")]
+    [InlineData("tables/Scenes.json", """[{ "Name": "桃花源" }]""", "row 1 桃花源, Name: No doors lead to it")]
+    [InlineData("tables/Scenes.json", """[{ "SceneObjects": [{ "Name": "蓬莱", "ObjectKind": "PLACE" }] }]""", "no scene '蓬莱'")]
+    [InlineData("tables/GongFas/a.json", """[{ "NeedPoints": [1, 2], "Add": [{ "To": [1] }] }]""", "Add[0]: 1 values are too few")]
+    [InlineData("tables/Explores.json", """[{ "Content": ["年兽"] }]""", "Content: There is no enemy '年兽'")]
+    [InlineData("lists/Achievements.json", """[{ "Items": [{ "From": "龙蛋" }] }]""", "Items: There is no item '龙蛋'")]
+    [InlineData("lists/Dungeons.json", """[{ "Enemys1": ["年兽"] }]""", "Enemys1: There is no enemy '年兽'")]
     [InlineData("story/Miss.story", "== 孤", "block 孤, Name: No talk")]
     [InlineData("story/Miss.story", "== 开始\n甲: 早", "'甲' has no portrait")]
     [InlineData("story/Miss.story", "== 开始\n! AddMoney 许多", "no call 'AddMoney'")]
@@ -40,12 +47,15 @@ public sealed class CheckTests : IDisposable
     [InlineData("lists/TitleTips.json", """[{ "Txet": "" }]""", "Txet")]
     [InlineData("lists/Orphans.json", "[]", "ListRow")]
     [InlineData("books/天书.txt", "天\n🐉", "U+1F409")]
+    [InlineData("../src/Ryn.Game/Dragon.cs", "🐉", "U+1F409")]
+    [InlineData("../src/Ryn.Game/items/model/ItemName.cs", "", "There is no item '灵石'")]
     public void A_fault_is_reported_in_its_file(string file, string text, string clue)
     {
         var workspace = new Workspace(root);
         var font = Path.Combine(workspace.Packed, FontStep.TextFace);
         Directory.CreateDirectory(Path.GetDirectoryName(font)!);
         File.Copy(Path.Combine(Workspace.Find().Packed, FontStep.TextFace), font);
+        Directory.CreateDirectory(workspace.Content(""));
         var path = workspace.Content(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ryn.Content;
 
-/// <summary>The text face can draw every character of the content.</summary>
+/// <summary>The text face can draw every character of the content, and of the game's own texts.</summary>
 internal sealed class GlyphCheck : ICheck
 {
     private static readonly string[] FoldersWithoutText = ["art", "node_modules"];
@@ -14,7 +14,8 @@ internal sealed class GlyphCheck : ICheck
         using var font = new SKFont(face);
         var files = Directory.GetDirectories(audit.Workspace.Content(""))
             .Where(folder => !FoldersWithoutText.Contains(Path.GetFileName(folder)))
-            .SelectMany(folder => Workspace.FilesIn(folder));
+            .SelectMany(folder => Workspace.FilesIn(folder))
+            .Concat(Workspace.FilesIn(audit.Workspace.Code("src/Ryn.Game"), "*.cs"));
         audit.Errors.AddRange(
             from file in files
             from line in File.ReadLines(file).Index()

@@ -5,13 +5,14 @@ namespace Ryn.Content;
 /// <summary>Items are told apart by id and name, and their effects are ones that the game knows.</summary>
 internal sealed class ItemCheck : ICheck
 {
-    private static readonly HashSet<string> Keywords =
-        [.. typeof(ItemEffect).GetFields(BindingFlags.Public | BindingFlags.Static).Select(keyword => (string)keyword.GetValue(null)!)];
+    private static readonly HashSet<string> Keywords = Constants(typeof(ItemEffect));
 
     public void Run(Audit audit)
     {
         Audit.Unique(audit.Items, "Id", item => item.Id);
         Audit.Unique(audit.Items, "Name", item => item.Name);
+        var named = Constants(typeof(ItemName));
+        audit.Generated(named, "src/Ryn.Game/items/model/ItemName.cs", "names").Refers("Name", named, audit.ItemNames, "item");
         var tables = GameData.internalData;
         var states = tables.BuffDescription.Keys.Concat(tables.PlayerPreset.SelectMany(player => player.States).Select(state => state.From)).ToHashSet();
         foreach (var row in audit.Table<ItemBase>(nameof(InternalData.Items)))
@@ -24,6 +25,9 @@ internal sealed class ItemCheck : ICheck
                 CheckEffect(row, effect.From);
         }
     }
+
+    private static HashSet<string> Constants(Type type) =>
+        [.. type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(constant => (string)constant.GetValue(null)!)];
 
     private static bool IsGeneratedId(int id) => id is >= DerivedItems.FirstGemId and <= DerivedItems.LastGemId
         || (id >= DerivedItems.FirstGongFaBookId && id <= DerivedItems.FirstIdleCardId + GameData.internalData.Npcs.Select(npc => npc.Id).DefaultIfEmpty().Max());
