@@ -11,7 +11,7 @@ public static class NumIndex
     public const int GrowChapter = 5;
     public const int AltarPoints = 7;
 
-    /// <summary>Each automatic job keeps the item id of its tool (0 for none) and, in the next place, a flag that is 1 while it is set up.</summary>
+    /// <summary>Each automatic job keeps the item id of its tool (below 1 for none). The place after each is unused.</summary>
     public const int AutoFishTool = 8;
 
     public const int AutoMineTool = 10;
