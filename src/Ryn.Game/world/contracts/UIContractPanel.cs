@@ -137,9 +137,8 @@ public sealed partial class UIContractPanel : UIBase
 
         MessageHelper.ShowConfirm($"未到刷新时间，需要{ItemMgr.GetItem(RefreshCard)!.ColorName()}*{cards}才能刷新合约。\n你确定要使用吗？", () =>
         {
-            if (!ItemMgr.ItemCheck(RefreshCard, cards))
+            if (!ItemMgr.Spend(RefreshCard, cards))
                 return;
-            ItemMgr.AddItem(RefreshCard, -cards);
             draw();
         });
     }
