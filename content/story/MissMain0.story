@@ -31,7 +31,7 @@ var Int = 0
 小岚: 这个我可没见过。算了，想不起来就先不想，照村里的规矩，我只问一句：吃了没有？
 我: 喝了不少。
 小岚: 那就是没吃。等着，我篮子里有……喂！那头猪！把篮子放下！
-小岚: 快，你的包袱我也捞上来了。打开{color=green}装备{/color}，把小刀和衣裳一件件穿好，再去找那头{color=red}小野猪{/color}理论！
+小岚: 快，你的包袱我也捞上来了。打开{color=green}装备{/color}，从头到脚六件，一页一件，都穿好了再去找那头{color=red}小野猪{/color}理论！
 旁白: 在{color=green}江湖{/color}里点一下人或物，选「交谈」，橙色的话头便是主线。忘了该去哪儿，就到主页翻翻{color=green}任务{/color}里的提示。
 ! AcceptMission Hello，世界
 
@@ -104,5 +104,6 @@ var Int = 0
 我: ……我不知道。听见这个名字，心口倒是紧了一下。
 虾米村村长: 经研究，先治脑子。去找{color=green}赤脚医生{/color}，诊金村里出，这是全票通过的，我刚才举了手。
 旁白: 经验攒够了不会自己长成本事。到{color=green}角色{/color}页点「升级」，能升几级就升几级。
+旁白: {color=green}挂机{/color}一直在替你攒经验；{color=green}主页{/color}的成长任务与签到也各有犒赏，得空去领。
 ! UpdateMiss Hello，世界
 ! AcceptMission 对症下药

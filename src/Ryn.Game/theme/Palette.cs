@@ -20,6 +20,7 @@ public static class Palette
 
     private static readonly Dictionary<Color, Color> Lifted = new()
     {
+        [Color.Parse("#00C319")] = Color.Parse("#52D868"),
         [Color.Parse("#0067DD")] = Color.Parse("#4D9BFF"),
         [Color.Parse("#8A28F1")] = Color.Parse("#B176FF"),
         [Color.Parse("#E51F17")] = Color.Parse("#F5524A"),

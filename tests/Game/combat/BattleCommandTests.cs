@@ -115,7 +115,8 @@ public sealed class BattleCommandTests : GameTest
 
         battle.AddUnitState(1, "中毒", 3, true);
         game.Step();
-        var icon = Assert.Single(game.Shown<UIShowSmallTips>(battle.Node)).Node;
+        var icons = game.Shown<UIBattleBuff>(battle.Node).SelectMany(states => game.Shown<UIShowSmallTips>(states.Node));
+        var icon = Assert.Single(icons).Node;
         Assert.Same(row, icon.Parent);
         game.Hover(icon);
         battle.AddUnitState(1, "中毒", -1, true);

@@ -159,7 +159,9 @@ public sealed class FishingPanel()
     private static Node Layout() => Window<FishingPanel>(panel =>
     [
         panel.Body(
-            FishingScene.Layout(panel, waitTime),
+            Kit.Stack(
+                FishingScene.Layout(panel, waitTime).Fill(),
+                Kit.Label("先添鱼竿再下杆；水面波动越大，收杆越容易得手", size: Kit.SmallSize).Outlined().At(Anchor.BottomRight, -12, -8)),
             tools: [panel.Tool.Layout(panel.AddRod), panel.bait.Layout(panel.AddBait)],
             buttons: [Kit.Button("下杆", panel.StartFishing).Width(150), Kit.MainButton("收杆", panel.FinishFishing).Width(150)],
             panel.RateAndSwitch()),

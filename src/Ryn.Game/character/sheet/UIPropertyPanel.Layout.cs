@@ -20,7 +20,10 @@ public sealed partial class UIPropertyPanel
                     Kit.Label(out levelText, Palette.Faint),
                     Kit.Label(out battleNumText, Palette.Gold, 18))
                 .Gap(2).FillWidth()).Gap(14),
-        Kit.Row(Kit.Bar(out expBar, out expText, Palette.Jade.Mix(Palette.Night, 0.25f), height: 20), Kit.MainButton("升级").Height(32).Out(out upgradeBtn)))
+        Kit.Row(
+            Kit.Label("经验", Palette.Faint, Kit.SmallSize),
+            Kit.Bar(out expBar, out expText, Palette.Jade.Mix(Palette.Night, 0.25f), height: 20),
+            Kit.MainButton("升级").Height(32).Out(out upgradeBtn)).Gap(6))
         .Pad(12).Washed(Palette.Azure);
 
     private Node Standing() => Kit.Card(
@@ -30,7 +33,9 @@ public sealed partial class UIPropertyPanel
             Kit.SmallButton("更换").Out(out titleBtn),
             Kit.SmallButton("效果").Out(out titleEffectBtn)).Gap(8),
         Kit.Stat("门派", out careerText),
-        Kit.Grid(2, Kit.Stat("技能点", out skillPointText), Kit.Stat("属性点", out attPointText)).Gap(28)).Gap(4).Pad(12, 8);
+        Kit.Grid(2,
+            Kit.Stat("技能点", out skillPointText).Tip("在「武学」页用来升级技能与功法"),
+            Kit.Stat("属性点", out attPointText).Tip("只作记录，无须分配：升级时属性自会增长")).Gap(28)).Gap(4).Pad(12, 8);
 
     private Node Gear() => Kit.Column(
         Kit.Row(WornSlot.Layout("武器", out weaponBtn), WornSlot.Layout("头部", out headBtn), WornSlot.Layout("手部", out handBtn)),

@@ -20,7 +20,7 @@ public sealed class ExploreMapTile : Component
                 .Fill().Pad(10, 4).Boxed(Brush.Across(Palette.Night.WithAlpha(0.6f), Palette.Night.WithAlpha(0.15f))).Out(out tile.frame));
         var levels = map.Content.ConvertAll(name => PeopleManager.GetNpc(name).Level);
         (tile.nameText.Value, tile.levelText.Value) = (map.Name, $"{levels.Min()}-{levels.Max()}级");
-        return node.Height(55.5f).OnClick(choose).With(tile);
+        return node.Height(49).OnClick(choose).With(tile);
     }
 
     public void Show(ExploreData map, bool isOpen, bool isCurrent, bool isNext)

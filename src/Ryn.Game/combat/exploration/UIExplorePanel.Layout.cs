@@ -12,6 +12,7 @@ public sealed partial class UIExplorePanel
             Kit.Footnote("关卡敌人:").Out(out panel.enemyText),
             Kit.Footnote("关卡掉落:").Out(out panel.rewardText)).Gap(3).Pad(4, 0),
         Kit.Row(Kit.Scroll(Kit.Grid(3).Gap(6).Out(out panel.mapContent)).Width(456).FillHeight(), panel.MessageLog()).Gap(2).Fill(),
+        Kit.Note("地图上标的是敌人等级。打遍一图便解锁下一图，点它即可前往；切到别页，挂机也不会停。"),
     ]).Gap(8);
 
     private Node Arena() => Kit.Stack(

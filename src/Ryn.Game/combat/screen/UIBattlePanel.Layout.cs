@@ -36,7 +36,9 @@ public sealed partial class UIBattlePanel
     // The middle is left free for the toasts, which never stop during a battle.
     private Node Header() => Kit.Stack(
         Kit.Row(Kit.Label(out turnText, Palette.Gold, 18).Width(116), Kit.Label(out nowActionText, size: 18).Width(300)).At(Anchor.Left),
-        Kit.Row(Kit.Label(out timeText, Palette.Faint, 16).Width(160), Kit.Label(out speedText, Palette.Faint, 16)).At(Anchor.Right))
+        Kit.Row(
+            Kit.Label(out timeText, Palette.Faint, 16).Width(160),
+            Kit.Label(out speedText, Palette.Faint, 16).Tip("商店里的疾风符、迅雷符可以永久加快战斗")).At(Anchor.Right))
         .Height(HeaderHeight).FillWidth().Pad(24, 0).Boxed(Palette.Ink, radius: 0);
 
     private Node LogBox() => Kit.Stack(Kit.LogList(out logTrans, "剑拔弩张，一触即发"))

@@ -28,7 +28,7 @@ public sealed class StageList : UIBase
     private static Node Layout(StageRules rules, string hint, IEnumerable<Node> entries) => Kit.SubPage<StageList>(list =>
     [
         Kit.Row(
-            Kit.Note($"{hint}，每次消耗{rules.EnterTp}点体力；通关后可以扫荡。").FillWidth(),
+            Kit.Note($"{hint}，每次消耗{rules.EnterTp}点体力；通关后可以扫荡。Lv.为敌人等级。").FillWidth(),
             Kit.Picture("Icons/Items/" + rules.SweepCard).Size(26),
             Kit.Label(out list.cardText, size: 16)).Gap(6).Pad(4, 0, 12, 0),
         Kit.Scroll(Kit.Column(entries).Gap(8)).Fill(),

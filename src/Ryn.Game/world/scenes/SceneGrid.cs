@@ -15,7 +15,7 @@ public sealed class SceneGrid : Component
         sb.ShowOn(faceImage);
         nameText.Value = person?.Name ?? sb.Name;
         levelText.Node.Active = person is not null;
-        levelText.Value = person?.Level.ToString() ?? "";
+        levelText.Value = person is null ? "" : $"{person.Level}级";
         feelingText.Value = sb.ObjectKind == SceneObjectKind.MONSTER ? StringHelper.RedStr("仇恨") : person?.GetFeelingName() ?? sb.GetKindName();
 
         button.onClick = button.onPress = () => UIScenePanel.ShowFunction(sb);
