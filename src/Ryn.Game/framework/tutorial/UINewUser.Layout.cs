@@ -33,7 +33,7 @@ public sealed partial class UINewUser
     private void PlaceGuide(Rect frame)
     {
         const float Room = CardWidth + CardGap;
-        
+
         // Whole units keep the four strips of shade from leaving seams.
         guideRect = frame = new Rect(Vector2.Round(frame.Position), Vector2.Round(frame.Size));
         guideObj.Size(frame.Width, frame.Height).At(Anchor.TopLeft, frame.X, frame.Y);
