@@ -32,7 +32,7 @@ var Int = 0
 我: 喝了不少。
 小岚: 那就是没吃。等着，我篮子里有……喂！那头猪！把篮子放下！
 小岚: 快，你的包袱我也捞上来了。打开{color=green}装备{/color}，从头到脚六件，一页一件，都穿好了再去找那头{color=red}小野猪{/color}理论！
-旁白: 在{color=green}江湖{/color}里点一下人或物，选「交谈」，橙色的话头便是主线。忘了该去哪儿，就到主页翻翻{color=green}任务{/color}里的提示。
+旁白: 在{color=green}江湖{/color}里点人选「交谈」，点物选「互动」，橙色的话头便是主线。忘了该去哪儿，就到主页翻翻{color=green}任务{/color}里的提示。
 ! AcceptMission Hello，世界
 
 == 0-0-小野猪

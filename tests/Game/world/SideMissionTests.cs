@@ -16,7 +16,7 @@ public sealed class SideMissionTests : GameTest
     [InlineData("鸳鸯不是鸭子", -500, "你是捕快，自己查")]
     [InlineData("第十一趟镖", 1500, "付1500金钱")]
     [InlineData("第十一趟镖", 0, "我选讲拳头")]
-    [InlineData("多摆的一只碗", 0, "他等的是儿子，不是人样")]
+    [InlineData("多摆的一只碗", 0, "他等的是儿子，不是大事业")]
     [InlineData("多摆的一只碗", -2000, "不敢回，就捎点钱吧")]
     [InlineData("第十回赶考", 2000, "花2000金钱买考题")]
     [InlineData("第十回赶考", 0, "去看看那首诗")]
