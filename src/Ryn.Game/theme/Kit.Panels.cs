@@ -33,6 +33,24 @@ public static partial class Kit
         canvas.Line(new Vector2(cross.Right, cross.Y), new Vector2(cross.X, cross.Bottom), Palette.Faint, 1.8f);
     })).OnClick(close);
 
+    /// <summary>Puts a picture over the text of a question or a detail message.</summary>
+    public static Node Illustrated(this Node message, Node picture)
+    {
+        message.Find("Above")!.Holding(picture).Active = true;
+        return message;
+    }
+
+    /// <summary>The same with a landscape and a motto.</summary>
+    public static Node Illustrated(this Node message, string region, string motto) =>
+        message.Illustrated(Banner(region, 104, Heading(motto, 30, Palette.Paper).Outlined().At(Anchor.Left)));
+
+    /// <summary>Shows off a prize over the centred text of a detail message.</summary>
+    public static Node Presenting(this Node message, string region, string icon, ItemQuality quality)
+    {
+        message.First<ScrollView>()!.Node.Centered();
+        return message.Illustrated(Banner(region, 124, Tile(icon, Palette.Of(quality), 96)));
+    }
+
     /// <summary>Makes a popup's mask block without closing it.</summary>
     public static Node Modal(this Node popup, float dimming = MaskDimming) => popup.Set<UIBase>(panel => (panel.isFadeClose, panel.fadeAlpha) = (false, dimming));
 

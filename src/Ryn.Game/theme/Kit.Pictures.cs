@@ -46,7 +46,9 @@ public static partial class Kit
     public static Node Badge(out Text text, Color? color = null) =>
         Label(out text, color ?? Palette.Gold, 14).Centered().Height(22).MinWidth(38).Pad(9, 0).Boxed(Palette.Night, radius: 11);
 
-    /// <summary>A strip of landscape from "Landscapes/Banner/" with things stacked on it.</summary>
-    public static Node Banner(string region, float height, params IEnumerable<Node> children) =>
-        Stack([Picture("Landscapes/Banner/" + region, Radius).Float(Anchor.Center).Fill(), Stack(children).Fill().Pad(24, 14)]).Height(height).FillWidth();
+    /// <summary>A strip of landscape from "Landscapes/Banner/" with things stacked on it, shaded on the left, where its words stand.</summary>
+    public static Node Banner(string region, float height, params IEnumerable<Node> children) => Stack(
+        Picture("Landscapes/Banner/" + region, Radius).Float(Anchor.Center).Fill(),
+        Stack(children).Fill().Pad(24, 14).Boxed(Brush.Across(Palette.Night.WithAlpha(0.5f), Palette.Night.WithAlpha(0))))
+        .Height(height).FillWidth();
 }

@@ -16,19 +16,20 @@ public static class Palette
     public static readonly Color Azure = Color.Parse("#5A97D0");
 
     /// <summary>Red that can be read as text; cinnabar is for fills.</summary>
-    public static readonly Color Alarm = Color.Parse("#FF5F56");
+    public static readonly Color Alarm = Color.Parse("#FF7A6E");
 
     private static readonly Dictionary<Color, Color> Lifted = new()
     {
         [Color.Parse("#00C319")] = Color.Parse("#52D868"),
-        [Color.Parse("#0067DD")] = Color.Parse("#4D9BFF"),
-        [Color.Parse("#8A28F1")] = Color.Parse("#B176FF"),
-        [Color.Parse("#E51F17")] = Color.Parse("#F5524A"),
+        [Color.Parse("#0067DD")] = Color.Parse("#6CAEFF"),
+        [Color.Parse("#8A28F1")] = Color.Parse("#C08FFF"),
+        [Color.Parse("#E51F17")] = Color.Parse("#FF7A6E"),
+        [Color.Parse("#FF47AC")] = Color.Parse("#FF78C2"),
         [Color.Parse("blue")] = Color.Parse("#5EA2FF"),
         [Color.Parse("green")] = Color.Parse("#3FCB62"),
         [Color.Parse("red")] = Alarm,
         [Color.Parse("magenta")] = Color.Parse("#F573F5"),
-        [Color.Parse("purple")] = Color.Parse("#B176FF"),
+        [Color.Parse("purple")] = Color.Parse("#C08FFF"),
         [Color.Parse("white")] = Paper,
     };
 

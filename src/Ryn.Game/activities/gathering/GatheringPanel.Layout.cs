@@ -22,7 +22,7 @@ public abstract partial class GatheringPanel
                 Kit.Row(tools),
                 Kit.Buttons(buttons)).Width(SceneWidth).FillHeight(),
             Kit.Column(
-                Kit.Well(Kit.LogList(out Content, whenEmpty: "", gap: 3)).Pad(12, 10, 4, 10).Fill(),
+                Kit.Well(Kit.LogList(out Content, whenEmpty: "", gap: 3)).Pad(12, 10, 8, 10).Fill(),
                 Kit.Card(Kit.Section("收获"), Kit.Paragraph("无", size: Kit.SmallSize).Out(out resultText)).Height(120)).Fill()).Gap(14).Fill()).Fill();
 
     private void ShowOff(ItemBase item)

@@ -3,14 +3,13 @@ namespace Ryn;
 public sealed partial class PetForestPanel
 {
     [Template("Prefabs/PetForestPanel")]
-    private static Node Layout() => Kit.Dialog<PetForestPanel>("宠物森林", width: 880, panel =>
+    private static Node Layout() => Kit.Popup<PetForestPanel>(width: 880, panel =>
     [
+        Kit.TitleBar(Kit.Heading("宠物森林"), panel.ClosePanel, Kit.Label(out panel.timesText, Palette.Gold), Kit.Footnote(out panel.refreshTimeText)),
         Kit.Banner("forest", 124,
             Kit.Column(
                 Kit.Heading("林深不知处", size: 34, Palette.Paper),
-                Kit.Label($"守护者向来四个一起上，每战耗费{FightTp}点体力。").Outlined()).Gap(6).At(Anchor.Left),
-            Kit.Well(Kit.Label(out panel.timesText, Palette.Gold, 19), Kit.Footnote(out panel.refreshTimeText))
-                .Gap(4).Width(184).At(Anchor.Right)),
+                Kit.Label($"守护者向来四个一起上，每战耗费{FightTp}点体力。").Outlined()).Gap(6).At(Anchor.Left)),
         Kit.Grid(4, Guardians.Select((guardian, kind) => Card(guardian, () => panel.EnterForest(kind)))),
     ]);
 

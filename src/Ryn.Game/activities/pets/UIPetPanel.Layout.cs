@@ -34,7 +34,9 @@ public sealed partial class UIPetPanel
             Service("休养", $"{RestPrice}金钱回{RestEnergy}点体力", PetRest)),
         Kit.Card(
             Kit.Section("祭坛"),
-            Kit.Note("宠物一经选中便不再回来。品质越高点数越多，攒满可换新宠。").FillHeight(),
+            Kit.Row(
+                Kit.Tile("Icons/Ui/altar", Palette.Cinnabar, 64),
+                Kit.Note("宠物一经选中便不再回来。品质越高点数越多，攒满可换新宠。").FillWidth()).FillHeight(),
             Kit.Bar(out sacrificeBar, out sacrificeText, Palette.Cinnabar, height: 24),
             Kit.MainButton("献祭", SacrificeOrCreate).Out(out sacrificeBtn)).FillHeight()).Width(256);
 }

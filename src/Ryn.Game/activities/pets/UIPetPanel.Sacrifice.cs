@@ -42,8 +42,8 @@ public sealed partial class UIPetPanel
     {
         var pet = SacrificeTable.RollPet(surplus: SacrificePoints - sacrificeNeed);
         PeopleManager.AddPet(pet, show: true);
-        var report = MessageHelper.ShowDetailMessage("宠物献祭", $"获得宠物：{pet.ColorName()}\n成长值：{pet.Growth}\n星级：{pet.Star}");
-        report.Find("Above")!.Holding(Kit.Row(Kit.Tile(pet.Icon, Palette.Of(pet.Quality), 96))).Active = true;
+        MessageHelper.ShowDetailMessage("宠物献祭", $"获得宠物：{pet.ColorName()}\n成长值：{pet.Growth}\n星级：{pet.Star}")
+            .Presenting("forest", pet.Icon, pet.Quality);
         SacrificePoints = 0;
         DrawSacrifice();
         DrawLists();

@@ -16,7 +16,7 @@ public sealed partial class PlayerData
         var report = $"你离线了{UtilitiesHelper.GetFormatTime(away)}，收获如下：\n{OfflineIncome.Pay(this, away)}";
 
         // A resumed conversation would cover the report and keep it from being closed.
-        MessageHelper.ShowDetailMessage("离线收入", report, isFirst: IsDialoging);
+        MessageHelper.ShowDetailMessage("离线收入", report, isFirst: IsDialoging).Illustrated("mountain", "人歇着，功夫没歇");
         MessageHelper.ShowConsole(report);
     }
 

@@ -5,29 +5,30 @@ public static class ResultDialogs
 {
     private const int Columns = 6;
     private const float TileSize = 60;
+    private const float LootWidth = 720;
 
     /// <param name="loot">What was won; null after a defeat or an escape.</param>
     public static void ShowBattle(string text, Action quit, Loot? loot)
     {
-        var dialog = MessageHelper.ShowConfirm(text, quit, quit, clickClose: false).Width(560);
-        var emblem = loot is null ? Kit.Glyph("adventure", 64, Palette.Faint) : Seal("胜");
+        var dialog = MessageHelper.ShowConfirm(text, quit, quit, clickClose: false).Width(loot is null ? 560 : LootWidth);
+        var emblem = loot is null ? Seal("退", Palette.Raised) : Seal("胜", Palette.Cinnabar);
         Dress(dialog, Kit.Banner(loot is null ? "ruins" : "mountain", 116, emblem), loot);
     }
 
     public static void ShowSweep(string title, string text, Loot loot) =>
-        Dress(MessageHelper.ShowDetailMessage(title, text), Kit.Banner("battle", 104, Seal("捷")), loot);
+        Dress(MessageHelper.ShowDetailMessage(title, text).Width(LootWidth), Kit.Banner("battle", 104, Seal("捷", Palette.Cinnabar)), loot);
 
     private static void Dress(Node dialog, Node banner, Loot? loot)
     {
-        dialog.Find("Above")!.Holding(banner).Active = true;
+        dialog.Illustrated(banner);
         if (loot is null)
             return;
         dialog.First<ScrollView>()!.Node.MaxHeight(160);
         dialog.Find("Below")!.Holding(Spoils(loot)).Active = true;
     }
 
-    private static Node Seal(string word) => Kit.Heading(word, 54, Palette.Paper).Centered().Size(74)
-        .Boxed(Palette.Cinnabar, Palette.Gold, radius: 10, borderWidth: 2);
+    private static Node Seal(string word, Color ink) => Kit.Heading(word, 54, Palette.Paper).Centered().Size(74)
+        .Boxed(ink, Palette.Gold, radius: 10, borderWidth: 2);
 
     private static Node Spoils(Loot loot)
     {
@@ -39,7 +40,7 @@ public static class ResultDialogs
             .. loot.Pieces.Select(PieceCell),
         ];
         var tray = cells.Length <= Columns ? Kit.Row(cells).Justify(Align.Center) : Kit.Grid(Columns, cells);
-        return Kit.Well(Kit.Scroll(tray.Gap(4)).MaxHeight(206)).Pad(10, 10, 1, 8);
+        return Kit.Well(Kit.Scroll(tray.Gap(4)).MaxHeight(262)).Pad(8, 10, 8, 8);
     }
 
     private static Node ItemCell(ItemBase item, int num) =>
@@ -51,5 +52,5 @@ public static class ResultDialogs
         piece.ColorName());
 
     private static Node Captioned(Node tile, string caption) =>
-        Kit.Column(tile, Kit.Label(caption, size: 14).Centered().FillWidth()).AlignItems(Align.Center).Gap(3).Width(76);
+        Kit.Column(tile, Kit.Label(caption, size: 14).Centered().FillWidth()).AlignItems(Align.Center).Gap(3).Width(102);
 }

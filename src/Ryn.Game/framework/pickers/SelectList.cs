@@ -46,8 +46,8 @@ public sealed class SelectList : UIBase
         foreach (var honour in GameData.playerData.Titles)
         {
             AddRow(honour.ColorName(), honour.EquipStr(), honour.IsEquip ? "卸下" : "装备", () => SelectTitleConfirm(honour), out var icon)
-                .OnClick(() => Describe(honour)).Pad(16, 10, 12, 10);
-            (icon.Quality, icon.Node.Active) = (honour.Quality, false);
+                .OnClick(() => Describe(honour));
+            icon.Show(GameData.ItemIcon + "AAA" + ItemKind.Title, honour.Quality);
         }
     }
 

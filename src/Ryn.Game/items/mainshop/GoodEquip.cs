@@ -14,10 +14,10 @@ internal static class GoodEquip
     [Template("Prefabs/GoodEquip")]
     private static Node Layout() =>
         Kit.Stack(Burst(ItemQuality.EPIC, "宝光乍现"), Burst(ItemQuality.LEGENDARY, "传奇出世"), Burst(ItemQuality.PERFECT, "天工无瑕"))
-            .At(Anchor.Center, y: -200).PassPointer().With(new AutoDestory { autoTime = 2.5f, fades = true });
+            .At(Anchor.Center, y: -250).PassPointer().With(new AutoDestory { autoTime = 2.5f, fades = true });
 
     private static Node Burst(ItemQuality quality, string words) => Kit.Stack(
-        new Node().Size(300).With(new Sketch((canvas, area) => PaintRays(canvas, area, Palette.Of(quality))) { Moves = true }),
+        new Node().Size(220).With(new Sketch((canvas, area) => PaintRays(canvas, area, Palette.Of(quality))) { Moves = true }),
         Kit.Heading(words, 54, Palette.Paper).Outlined()).Inactive();
 
     private static void PaintRays(Canvas canvas, Rect area, Color color)

@@ -108,7 +108,8 @@ public sealed partial class UIShopPanel
             return;
         var piece = ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(AltarTable.RewardRates), MyHelper.NowMaker());
         ItemMgr.AddEquip(piece, false);
-        MessageHelper.ShowDetailMessage("装备投喂", $"获得装备：{piece.ColorName()}\n评分：{piece.Score.Show()}");
+        MessageHelper.ShowDetailMessage("装备投喂", $"获得装备：{piece.ColorName()}\n评分：{piece.Score.Show()}")
+            .Presenting("ruins", GameData.EquipIcon + piece.Name, piece.Quality);
         GoodEquip.Celebrate(piece.Quality);
         AddAltarPoints(-equipFeedNeed);
         GameManager.Save();

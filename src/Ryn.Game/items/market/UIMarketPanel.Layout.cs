@@ -3,16 +3,18 @@ namespace Ryn;
 public sealed partial class UIMarketPanel
 {
     [Template("Prefabs/MarketPanel")]
-    private static Node Layout() => Kit.Dialog<UIMarketPanel>("市场", 888, panel =>
+    private static Node Layout() => Kit.Popup<UIMarketPanel>(888, panel =>
     [
+        Kit.TitleBar(Kit.Heading("市场"), panel.ClosePanel,
+            Kit.SmallButton("市场行情").Out(out panel.detailBtn), Kit.SmallButton("刷新市场").Out(out panel.refreshBtn)),
         Kit.Banner("town", 100,
-            Kit.Column(Kit.Heading("低买高卖，童叟无欺", 24).Outlined(), Kit.Label(out panel.timeText).Outlined()).Gap(4).At(Anchor.Left),
-            Kit.Row(Kit.Button("市场行情").Out(out panel.detailBtn), Kit.MainButton("刷新市场").Out(out panel.refreshBtn)).At(Anchor.Right)),
+            Kit.Column(Kit.Heading("低买高卖，童叟无欺", 28, Palette.Paper).Outlined(), Kit.Label(out panel.timeText).Outlined())
+                .Gap(4).At(Anchor.Left)),
         Kit.Row(
             Kit.Column(Kit.Section("在售货物", Kit.Label("点击买入", Palette.Faint, 16)), Kit.List(out panel.GoodsTrans, "今日无货", gap: 6)).Fill(),
             Kit.Column(
                 Kit.Section("我的仓库", Kit.Label(out panel.capacityText, size: 16)),
-                Kit.List(out panel.DepotTrans, "仓库空空，买进的货物可在这里点击卖出", gap: 6)).Fill()).Gap(14).Fill(),
+                Kit.List(out panel.DepotTrans, "仓库空空，买进的货物可在这里点击卖出", gap: 6)).Fill()).Gap(22).Fill(),
     ]).Height(680);
 
     private static Node Row(string good, string price, string add)

@@ -37,7 +37,7 @@ public sealed partial class UIMarketPanel : UIBase
         detailBtn.Clicked += () =>
         {
             MarketDetail();
-            MessageHelper.ShowDetailMessage("市场行情", detailStr);
+            MessageHelper.ShowDetailMessage("市场行情", detailStr).Illustrated("town", "街谈巷议");
         };
         refreshBtn.Clicked += RefreshConfirm;
         if (GameData.playerData.GoodsTime <= GameData.NowTime)

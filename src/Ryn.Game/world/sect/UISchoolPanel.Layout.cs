@@ -24,7 +24,7 @@ public sealed partial class UISchoolPanel
         icon.Show(GameData.GFIcon + art.Name, art.Quality);
         (name.Value, need.Value) = (art.ColorName(), "条件：" + RunTimeData.SchoolLevelStr(position));
         need.Color = Counters.SchoolLevel < position ? Palette.Alarm : Palette.Jade;
-        return row.OnClick(() => GameManager.Open<UIGongFaView>("ViewGongFa").UIInit(new GFSimple { From = art.Id }));
+        return row.Height(104).OnClick(() => GameManager.Open<UIGongFaView>("ViewGongFa").UIInit(new GFSimple { From = art.Id }));
     }
 
     private Node JoinRow(School school)
@@ -33,7 +33,7 @@ public sealed partial class UISchoolPanel
         return Kit.Row(
             Kit.Tile(school.Emblem, tint, 64),
             Kit.Heading(school.Name, size: 25, tint.Mix(Palette.Paper, 0.3f)).Width(104),
-            Kit.Note(school.Introduction).FillWidth(),
+            Kit.Paragraph(school.Introduction, size: Kit.SmallSize).FillWidth(),
             Kit.Button("拜入", () => EnterSchool((int)school.Type))).Gap(12).Pad(10, 8).Washed(tint);
     }
 

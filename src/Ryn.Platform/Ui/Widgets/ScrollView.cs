@@ -54,7 +54,13 @@ public sealed class ScrollView : Widget, IPointerPress, IPointerDrag, IPointerWh
         return MaxPosition > 0;
     }
 
-    protected internal override void OnArranged() => ScrollTo(FollowsEnd && restsAtEnd ? MaxPosition : Position);
+    protected internal override void OnArranged()
+    {
+        // Without a bar the content takes the bar's lane too, and so lines up with what stands above and below it.
+        if (MaxPosition < 1 && Content is { Active: true, Horizontal.Fills: true } content)
+            content.Arrange(content.Bounds with { Width = Node.Bounds.Width - content.Bounds.X });
+        ScrollTo(FollowsEnd && restsAtEnd ? MaxPosition : Position);
+    }
 
     protected internal override void PaintOver(Canvas canvas, Rect area)
     {

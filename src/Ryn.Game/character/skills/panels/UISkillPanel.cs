@@ -19,7 +19,7 @@ public sealed class UISkillPanel : Component
             Kit.Note($"技能装备之后才能在战斗中施展，至多{MaxEquipped}个。遗忘会返还升级所花的技能点。")).Fill().With(panel);
 
         static Node Column(SkillType type, out Node content) =>
-            Kit.Column(Kit.Section(type.DisplayName()).Pad(0, 0, 9, 0), Kit.List(out content, "尚未习得")).Gap(6).Fill();
+            Kit.Column(Kit.Section(type.DisplayName()), Kit.List(out content, "尚未习得")).Gap(6).Fill();
     }
 
     public void UpdateUI()
