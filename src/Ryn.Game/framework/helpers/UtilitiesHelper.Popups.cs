@@ -3,8 +3,12 @@ namespace Ryn;
 // The small popups that any feature may open.
 public static partial class UtilitiesHelper
 {
-    public static void CreateProcess(string sender, string str, float time, Action? action, string Anim = "") =>
-        GameManager.Open<MyProcess>("ProcessPanel").UIInit(sender, str, time, action, Anim);
+    public static Node CreateProcess(string sender, string str, float time, Action? action, string Anim = "")
+    {
+        var process = GameManager.Open<MyProcess>("ProcessPanel");
+        process.UIInit(sender, str, time, action, Anim);
+        return process.Node;
+    }
 
     public static void CreateTalk(string content, Action action) => CreateTalk([content], [action]);
 

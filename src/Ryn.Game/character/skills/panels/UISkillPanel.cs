@@ -15,7 +15,7 @@ public sealed class UISkillPanel : Component
                 Column(SkillType.PHYSICALATTACK, out panel.meleeContent),
                 Column(SkillType.MAGICATTACK, out panel.longContent),
                 Column(SkillType.ASSIST, out panel.assistContent),
-                Column(SkillType.SPECIAL, out panel.specialContent)).Gap(6).Fill(),
+                Column(SkillType.SPECIAL, out panel.specialContent)).Gap(10).Fill(),
             Kit.Note($"技能装备之后才能在战斗中施展，至多{MaxEquipped}个。遗忘会返还升级所花的技能点。")).Fill().With(panel);
 
         static Node Column(SkillType type, out Node content) =>
