@@ -17,7 +17,10 @@ public sealed class LevelGate : UIBase
                 Kit.Glyph("lock", 64, Palette.GoldLine),
                 Kit.Heading($"{level}级开放", size: 32),
                 Kit.Label("少侠火候未到，且去别处历练一番。", Palette.Faint)).AlignItems(Align.Center);
-            return [Kit.Stack(page, Kit.Stack(notice).Fill().Boxed(Palette.Night, Palette.Line).Out(out gate.cover)).Fill()];
+            var cover = Kit.Stack(
+                Kit.Picture("Landscapes/Loading", Kit.Radius).Fill(),
+                notice.Pad(44, 28).Boxed(Palette.Night.WithAlpha(0.92f), Palette.GoldLine, radius: 8));
+            return [Kit.Stack(page, cover.Fill().Out(out gate.cover)).Fill()];
         });
         return (caption, tab);
     }

@@ -13,10 +13,10 @@ public static class GatheringPlaces
     /// <summary>A row with a picture button for each place, named after it.</summary>
     public static Node Cards(string[] places, out Button[] buttons)
     {
-        var cards = Array.ConvertAll(places, place => Kit.Stack(
-            Kit.Picture(Landscape + place, Kit.Radius).Fill(),
-            Kit.Heading(place, color: Palette.Paper).Outlined().At(Anchor.Bottom, y: -10))
-            .Named(place).Size(200, 150).Pad(1).Boxed(Palette.Night, Palette.GoldLine).OnClick(null));
+        var cards = Array.ConvertAll(places, place => Kit.Column(
+            Kit.Picture(Landscape + place, radius: 3).Fill(),
+            Kit.Heading(place, color: Palette.Paper).Centered().Height(44))
+            .Named(place).Size(200, 190).Gap(0).Pad(4, 4, 4, 0).Boxed(Palette.Night, Palette.GoldLine).OnClick(null));
         buttons = Array.ConvertAll(cards, card => card.Get<Button>());
         return Kit.Row(cards).Justify(Align.Center);
     }

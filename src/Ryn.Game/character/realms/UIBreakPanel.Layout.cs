@@ -28,11 +28,11 @@ public sealed partial class UIBreakPanel
             Kit.Footnote(out heldText)).Gap(6).FillWidth(),
         Kit.Button("加一颗").Out(out useBtn)).Gap(12));
 
-    private Node NewRealmOverlay() => Kit.Column(
-            Kit.Glyph("cultivate", 120, Palette.Gold),
-            Kit.Heading(out upText, 72),
-            Kit.Label("点击继续", Palette.Faint))
-        .Gap(18).AlignItems(Align.Center).Justify(Align.Center).Float(Anchor.Center).Fill()
-        .Boxed(Brush.Down(Palette.Night, Palette.Night.Mix(Palette.Gold, 0.22f)), Palette.GoldLine, radius: 8)
+    private Node NewRealmOverlay() => Kit.Stack(
+            Kit.Picture("Landscapes/Loading", radius: 8).Fill(),
+            Kit.Column(Kit.Glyph("cultivate", 120, Palette.Gold), Kit.Heading(out upText, 72), Kit.Label("点击继续"))
+                .Gap(18).AlignItems(Align.Center).Justify(Align.Center).Fill()
+                .Boxed(Brush.Outward(Palette.Night.WithAlpha(0.85f), Palette.Night.WithAlpha(0.25f)), Palette.GoldLine, radius: 8))
+        .Float(Anchor.Center).Fill()
         .OnClick(() => upObj.Active = false).Inactive().Out(out upObj);
 }

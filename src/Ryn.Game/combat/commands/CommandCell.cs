@@ -28,7 +28,7 @@ public sealed class CommandCell : Component
         var cell = new CommandCell();
         return Kit.Column(
             Kit.Tile(out cell.tile, 68),
-            Kit.Label(out cell.nameText, size: Kit.SmallSize).Named("Name").Centered().FillWidth(),
-            Kit.SmallButton("使用").Named("useBtn").Width(76).Out(out cell.useBtn)).AlignItems(Align.Center).Gap(4).Pad(3).With(cell);
+            Kit.Label(out cell.nameText, size: 14).Named("Name").Centered().FillWidth(),
+            Kit.SmallButton("使用").Named("useBtn").Width(76).Out(out cell.useBtn)).AlignItems(Align.Center).Gap(4).Pad(0, 3).With(cell);
     }
 }

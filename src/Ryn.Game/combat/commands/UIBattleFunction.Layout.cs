@@ -12,9 +12,9 @@ public sealed partial class UIBattleFunction
         return Stack(
             Row(
                 bar.Commands(),
-                Shelf("技能", List(out bar.skillTrans, "未装备技能，学会后到「武学」页装备", columns: 6, gap: 6)).FillWidth(6),
+                Shelf("技能", List(out bar.skillTrans, "未装备技能，学会后到「武学」页装备", columns: 6, gap: 6)).FillWidth(5.2f),
                 new Node().Width(1).FillHeight().Boxed(Palette.Line, radius: 0),
-                Shelf("物品", List(out bar.itemTrans, "没有战斗中可用的物品", columns: 4, gap: 6)).FillWidth(4.4f)).Gap(18).Pad(32, 10, 20, 8).Fill(),
+                Shelf("物品", List(out bar.itemTrans, "没有战斗中可用的物品", columns: 4, gap: 6)).FillWidth(4.9f)).Gap(18).Pad(32, 10, 20, 8).Fill(),
             new Node("Mask").Fill().Boxed(Palette.Night.WithAlpha(0.5f), radius: 0).Blocking().Out(out bar.Mask),
 
             // Over the cover, so that an automatic battle can be taken back at any moment.

@@ -17,7 +17,7 @@ public sealed class ExploreMapTile : Component
                 Kit.Label(out tile.levelText, size: 14).Outlined().At(Anchor.BottomLeft),
                 Kit.Label(out tile.stateText, size: 14).Outlined().At(Anchor.BottomRight),
                 Kit.Glyph("lock", 18, Palette.Faint).At(Anchor.Right).Out(out tile.lockIcon))
-                .Fill().Pad(10, 4).Boxed(Brush.Across(Palette.Night.WithAlpha(0.6f), Palette.Night.WithAlpha(0.15f))).Out(out tile.frame));
+                .Fill().Pad(10, 4).Boxed(Brush.Across(Palette.Night.WithAlpha(0.75f), Palette.Night.WithAlpha(0.55f))).Out(out tile.frame));
         var levels = map.Content.ConvertAll(name => PeopleManager.GetNpc(name).Level);
         (tile.nameText.Value, tile.levelText.Value) = (map.Name, $"{levels.Min()}-{levels.Max()}级");
         return node.Height(49).OnClick(choose).With(tile);
@@ -32,7 +32,7 @@ public sealed class ExploreMapTile : Component
         (stateText.Value, stateText.Color) =
             !isOpen ? ("", Palette.Faint)
             : isNext ? ("即将前往", Palette.Gold)
-            : map.IsCleared() ? ("已通关", Palette.Jade)
+            : map.IsCleared() ? ("已通关", Palette.Jade.Mix(Palette.Paper, 0.35f))
             : ($"{map.Beaten()}/{map.Content.Count}", Palette.Paper);
     }
 }

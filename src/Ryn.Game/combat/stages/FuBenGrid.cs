@@ -3,6 +3,8 @@ namespace Ryn;
 /// <summary>A dungeon's entry: three waves of enemies, one after the other.</summary>
 public sealed class FuBenGrid(Dungeon dungeon) : StageGrid(StageRules.Dungeons)
 {
+    private const float LandscapeWidth = 566;
+
     private Text enemyText = null!;
 
     public string FuBenName => dungeon.Name;
@@ -21,9 +23,12 @@ public sealed class FuBenGrid(Dungeon dungeon) : StageGrid(StageRules.Dungeons)
     {
         var grid = new FuBenGrid(dungeon);
         var row = grid.Row(grid.EnterFuBen, Kit.Label(dungeon.Description, size: Kit.SmallSize), Kit.Label(out grid.enemyText, size: 14));
-        var shade = new Node().Boxed(Brush.Across(Palette.Night.WithAlpha(0.92f), Palette.Night.WithAlpha(0.25f)), Palette.Line);
-        row.Add(shade.Float(Anchor.Center).Fill()).MoveTo(0);
-        row.Add(Kit.Picture("Landscapes/Banner/" + dungeon.Region, Kit.Radius).Float(Anchor.Center).Fill()).MoveTo(0);
+        var shade = new Node().Boxed(Brush.Across(Palette.Night.WithAlpha(0.95f), Palette.Night.WithAlpha(0.5f)), Palette.Line);
+        var landscape = Kit.Stack(Kit.Picture("Landscapes/Banner/" + dungeon.Region, Kit.Radius).Fill(), shade.Fill());
+
+        // The landscape ends before the buttons, whose captions would be lost against its moon.
+        row.Add(landscape.Float(Anchor.Left).Width(LandscapeWidth).FillHeight()).MoveTo(0);
+        row.Boxed(Palette.Raised, Palette.Line);
         return row.Named(dungeon.Name);
     }
 

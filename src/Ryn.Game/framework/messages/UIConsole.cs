@@ -11,7 +11,7 @@ public sealed class UIConsole : UIBase
     public static Node Layout() => Kit.Page<UIConsole>(panel =>
     [
         Kit.Heading("江湖见闻", size: 22),
-        Kit.Divider(),
+        Kit.Row(Kit.Divider()).Pad(0, 0, 8, 0),
         Kit.LogList(out panel.contentTrans, "江湖尚且风平浪静"),
     ]).Pad(14, 10, 6, 10).Gap(6);
 

@@ -8,7 +8,7 @@ public static class BagKit
     public const float Gap = 8;
     public const int SlipColumns = 4;
 
-    private const int TileColumns = 8;
+    private const int TileColumns = 7;
 
     public static int Columns(bool isSimple) => isSimple ? SlipColumns : TileColumns;
 

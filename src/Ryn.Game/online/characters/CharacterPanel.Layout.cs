@@ -70,7 +70,7 @@ public sealed partial class CharacterPanel
 
     /// <summary>Someone before the bridge on the left, and the controls on the right.</summary>
     private static Node Spread(Node[] figure, params IEnumerable<Node> controls) => Kit.Row(
-        Kit.Stack([Kit.Picture("Landscapes/Title", Kit.Radius).Fill(), .. figure]).Width(340).FillHeight(),
+        Kit.Stack([Kit.Picture("Landscapes/Title").Size(782, 440).Float(Anchor.Right, 152, 0), .. figure]).Width(340).FillHeight().Clipped(),
         Kit.Column(controls).Fill()).Gap(24).Fill();
 
     private static Node Portrait(out Image image) =>

@@ -7,7 +7,8 @@ public sealed class MenuDialog : Component
 
     public IReadOnlyList<string> Options { get; private set; } = [];
 
-    public static Node Layout() => Kit.Column().Width(600).With(new MenuDialog()).Inactive();
+    public static Node Layout() =>
+        Kit.Column().Width(628).Pad(14).Boxed(Palette.Night, Palette.Line, radius: 12).With(new MenuDialog()).Inactive();
 
     /// <summary>Without options the menu is hidden.</summary>
     public void Show(IReadOnlyList<string> options)

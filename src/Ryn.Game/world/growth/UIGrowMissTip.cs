@@ -16,7 +16,7 @@ public sealed class UIGrowMissTip : Component
                     Kit.Row(Kit.Heading("成长任务", size: 20), Kit.Label(out tip.nameText, size: 16)),
                     Kit.Label(out tip.stepText)).Gap(2).FillWidth(),
                 Kit.Label("▶", Palette.Faint, 14))
-            .Size(284, 68).Pad(12, 0).Boxed(Palette.Night.WithAlpha(0.82f), Palette.GoldLine).With(tip)
+            .Size(284, 68).Pad(12, 0).Boxed(Palette.Night, Palette.GoldLine).With(tip)
             .OnClick(() => GameManager.Open<UIGrowMission>("GrowMissionPanel"));
     }
 

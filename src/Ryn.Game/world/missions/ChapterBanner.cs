@@ -33,8 +33,8 @@ public sealed class ChapterBanner : Component
     {
         var banner = new ChapterBanner();
         var titles = Kit.Column(
-            Kit.Heading(out banner.chapterText, 28, Palette.Paper).Named("Chapter").Outlined(),
-            Kit.Heading(out banner.contentText, 64).Named("Content").Outlined());
+            Kit.Heading(out banner.chapterText, 28).Named("Chapter").Outlined(),
+            Kit.Heading(out banner.contentText, 64, Palette.Paper).Named("Content").Outlined());
         var plate = Kit.Stack(Kit.Banner("village", 200, titles.Gap(4).At(Anchor.Left, x: 36)))
             .Width(1000).Pad(4).Boxed(Palette.Night, Palette.GoldLine).At(Anchor.Center, y: -80);
         return Kit.Stack(plate).Fill().Boxed(Palette.Night.WithAlpha(0.7f), radius: 0).PassPointer()
