@@ -23,7 +23,8 @@ public sealed partial class UIExplorePanel
             UIExploreUnit.Layout(PlayerId, out playerUnit).At(Anchor.BottomLeft),
             UIExploreUnit.Layout(EnemyId, out enemyUnit).At(Anchor.BottomRight).Transparent(),
             new Node().Size(120, 60).With(new Sketch(PaintFootsteps) { Moves = true }).At(Anchor.Bottom, 0, -24).Inactive().Out(out searchMark),
-            Kit.Glyph("adventure", 40, Palette.Gold).At(Anchor.Top).Inactive().Out(out duelMark)).Fill().Pad(12)).Height(190);
+            Kit.Glyph("adventure", 40, Palette.Gold).At(Anchor.Top).Inactive().Out(out duelMark))
+            .Fill().Pad(12).Boxed(Brush.Down(Palette.Night.WithAlpha(0.15f), Palette.Night.WithAlpha(0.7f)))).Height(190);
 
     private Node MessageLog()
     {

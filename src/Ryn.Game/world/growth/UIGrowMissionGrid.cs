@@ -20,7 +20,7 @@ public sealed class UIGrowMissionGrid : Component
             ItemTipGrid.Layout().Out(out row.reward_1),
             Kit.Stack(
                 Kit.Stack(Kit.SmallButton("领取", row.Complete).Out(out row.getBtn)).Out(out row.unCompletedObj),
-                Kit.Label("已领取", Palette.Faint, 16).Out(out row.completeObj)).Width(64)).Gap(8).Pad(14, 8, 8, 8).With(row);
+                Kit.Label("已领取", Palette.Faint, 16).Out(out row.completeObj)).Width(64)).Gap(8).Pad(14, 14, 8, 14).With(row);
     }
 
     public void UIInit(GrowMissionGrid grid)
