@@ -18,6 +18,20 @@ public sealed class SheetTests : GameTest
     }
 
     [Fact]
+    public void The_open_sheet_follows_experience_and_stamina()
+    {
+        game.Click("角色");
+        var sheet = game.Top<UIPropertyPanel>().Node;
+        (GameData.RTData.Exp, GameData.RTData.Tp) = (12.5f, 37);
+
+        game.Run(1.1f);
+
+        var texts = game.Shown<Text>(sheet).Select(text => text.Value).ToList();
+        Assert.Contains(texts, text => text.StartsWith("12.5/"));
+        Assert.Contains($"37/{GameData.RTData.MaxTp}", texts);
+    }
+
+    [Fact]
     public void A_slot_opens_its_piece_and_is_empty_once_that_is_taken_off()
     {
         var knife = GameData.playerData.EquipBack.Slots.First(piece => piece.EquipType == EquipType.WEAPON);

@@ -42,6 +42,9 @@ public sealed partial class UIPropertyPanel : UIBase
     {
         base.OnCreate();
         this.Listen<EventInventoryDto>(EventCode.EVENT_INVENTORY, OnInventory);
+
+        // Idle experience and stamina come in while the sheet is open.
+        this.Listen(EventCode.EVENT_REALTIME, UpdateIfShowing);
         upgradeBtn.Clicked += Upgrade;
         titleBtn.Clicked += ShowBtns;
         titleEffectBtn.Clicked += ShowEffect;
@@ -55,10 +58,15 @@ public sealed partial class UIPropertyPanel : UIBase
 
     private static void ShowEffect() => MessageHelper.ShowDetailMessage("称号加成效果", "效果：" + WornTitle?.GetEffect());
 
-    private void OnInventory(EventInventoryDto change)
+    private void UpdateIfShowing()
     {
         if (IsShowing)
             UpdateUI();
+    }
+
+    private void OnInventory(EventInventoryDto change)
+    {
+        UpdateIfShowing();
 
         // Gear is changed from the bag on any page, and the HUD bar is in view all the while.
         if (change is { InventoryType: InventoryType.EQUIPMENT, IsCreate: false })
