@@ -50,6 +50,14 @@ public sealed class WorkshopTests : GameTest
     }
 
     [Fact]
+    public void TheChanceReadsWithoutRoundingNoise()
+    {
+        piece.Quality = ItemQuality.LEGENDARY;
+        OpenEnhance(5);
+        Assert.Contains("成功率：70%", game.Texts);
+    }
+
+    [Fact]
     public void ASpecialAttemptHasAHiddenBonusAndIsDeliveredOnceWhateverIsClicked()
     {
         ItemMgr.AddItem(Amplifier, 2, false);

@@ -47,7 +47,9 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
     {
         base.UpdateUI();
         punishText.Value = "失败惩罚：" + GetPunish(Level);
-        rateText.Value = $"成功率：{(GetRate() * 100).Show()}%";
+        
+        // Rounded, or the odds table's sums would read 70.00001%.
+        rateText.Value = $"成功率：{MathF.Round(GetRate() * 100, 3).Show()}%";
         (moneyText.Value, godText.Value) = (GetMoney().ToString(), GetGod().ToString());
         Needs.Children.ToList().ForEach(row => row.Destroy());
         Needs.Holding(GetNeeds().Select(NeedRow));
