@@ -47,7 +47,7 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
     {
         base.UpdateUI();
         punishText.Value = "失败惩罚：" + GetPunish(Level);
-        
+
         // Rounded, or the odds table's sums would read 70.00001%.
         rateText.Value = $"成功率：{MathF.Round(GetRate() * 100, 3).Show()}%";
         (moneyText.Value, godText.Value) = (GetMoney().ToString(), GetGod().ToString());
