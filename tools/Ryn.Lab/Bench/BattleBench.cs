@@ -98,7 +98,7 @@ internal static class BattleBench
 
     private static void Leave(GameHarness game)
     {
-        game.Step();
+        game.RunUntil(() => game.CanClick("确定"));
         game.Click("确定");
     }
 }

@@ -9,8 +9,10 @@ public static class KeyManager
 
     private static bool AllKeys(string name, Predicate<Key> test)
     {
-        if (GameData.internalData.Keys.Find(keys => keys.Name == name) is { } binding)
-            return binding.Key.TrueForAll(test);
+        // Asked every frame, so it allocates nothing.
+        foreach (var binding in GameData.internalData.Keys)
+            if (binding.Name == name)
+                return binding.Key.TrueForAll(test);
         MyDebug.Log("没有找到键：" + name);
         return false;
     }
