@@ -47,7 +47,8 @@ public sealed class SelectList : UIBase
         {
             AddRow(honour.ColorName(), honour.EquipStr(), honour.IsEquip ? "卸下" : "装备", () => SelectTitleConfirm(honour), out var icon)
                 .OnClick(() => Describe(honour));
-            icon.Show(GameData.ItemIcon + "AAA" + ItemKind.Title, honour.Quality);
+            icon.Quality = honour.Quality;
+            icon.Node.Active = false;
         }
     }
 
