@@ -3,7 +3,8 @@ namespace Ryn.Lab;
 /// <summary>The missions beside the main story, and the contracts.</summary>
 public sealed class Questing(GameHarness game, StoryPlayer story) : Pastime(game)
 {
-    private const int MissionStamina = 20, MissionPurse = 3000;
+    private const int MissionStamina = 20, MissionPurse = 3000, CharityReserve = 200_000;
+    private const float BookSorting = 2;
 
     public override IEnumerable<Deed> Deeds =>
     [
@@ -37,12 +38,33 @@ public sealed class Questing(GameHarness game, StoryPlayer story) : Pastime(game
         {
             if (isBounty && !contract.IsMet() && Player.Challenge.Contains(contract.Name))
                 Hunt(contract);
-            if (!contract.IsMet() || contract.Name is ContractKind.Training or ContractKind.Charity)
+            if (!isBounty && contract.Name == ContractKind.Books)
+            {
+                SortBooks(board, row, contract);
+                continue;
+            }
+
+            if (!contract.IsMet() || contract.Name == ContractKind.Training || !CanSpare(contract))
                 continue;
             Game.Click(board(Game.Top<UIContractPanel>()).Children[row].Get<Button>());
             Game.Click("确定");
         }
     });
+
+    // Experience goes to the next level, but money beyond what missions cost may go to charity.
+    private static bool CanSpare(ContractSlot contract) =>
+        contract.Name != ContractKind.Charity || Counters.Money - contract.TargetNeed[0] >= CharityReserve;
+
+    // Each click on the row sorts one shelf behind a progress bar; the last one pays by itself.
+    private void SortBooks(Func<UIContractPanel, Node> board, int row, ContractSlot contract)
+    {
+        var completed = contract.Complete;
+        for (var shelf = 0; contract.Complete == completed && shelf < contract.TargetNeed[0]; shelf++)
+        {
+            Game.Click(board(Game.Top<UIContractPanel>()).Children[row].Get<Button>());
+            Game.Run(BookSorting);
+        }
+    }
 
     private void Hunt(ContractSlot bounty)
     {
