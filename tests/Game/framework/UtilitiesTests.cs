@@ -44,6 +44,15 @@ public sealed class UtilitiesTests() : GameTest(enterGame: false)
         Assert.Equal(expected, UtilitiesHelper.RandomList([1, 2, 3, 4, 5], count));
     }
 
+    [Fact]
+    public void Times_and_numerals_read_in_words() => Assert.Equal(
+        ["0天0时0分59秒", "1天1时0分0秒", "1天2时3分4秒", "2024年3月5日7时8分9秒", "零", "十", "11", "-1"],
+        [
+            UtilitiesHelper.GetFormatTime(TimeSpan.FromSeconds(59)), UtilitiesHelper.GetFormatTime(TimeSpan.FromHours(25)),
+            UtilitiesHelper.GetFormatTime(new TimeSpan(1, 2, 3, 4)), UtilitiesHelper.GetFormatTime(new DateTime(2024, 3, 5, 7, 8, 9)),
+            StringHelper.ChineseNumber(0), StringHelper.ChineseNumber(10), StringHelper.ChineseNumber(11), StringHelper.ChineseNumber(-1),
+        ]);
+
     [Theory]
     [InlineData(0.3f * 100, "30")]
     [InlineData(20000000f, "20000000")]
