@@ -15,6 +15,18 @@ public sealed class UtilitiesTests() : GameTest(enterGame: false)
         Assert.StartsWith("保存失败", Assert.Single(game.Messages));
     }
 
+    [Fact]
+    public void A_setting_that_cannot_be_written_keeps_the_old_file_and_tells_the_player()
+    {
+        App.Settings.SetInt("试音", 1);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.json.tmp"));
+
+        App.Settings.SetInt("试音", 2);
+
+        Assert.StartsWith("保存失败", Assert.Single(game.Messages));
+        Assert.Equal(1, new SettingsStore(App.Files).GetInt("试音"));
+    }
+
     [Theory]
     [InlineData("12", 12, null)]
     [InlineData("", 0, "请输入数值！")]
