@@ -48,6 +48,21 @@ public sealed class EventManagerTests() : GameTest(enterGame: false)
         Assert.Equal(["closing", "one", "two"], calls);
     }
 
+    [Fact]
+    public void A_failing_listener_ends_its_send_and_a_removal_from_one_code_spares_the_others()
+    {
+        EventManager.AddEventListener(First, _ => throw new InvalidOperationException("broken"));
+        EventManager.AddEventListener(First, Note);
+        EventManager.AddEventListener(Second, Note);
+
+        Assert.Throws<InvalidOperationException>(() => Send(First, "lost"));
+        EventManager.RemoveEventTypeListener(Second, _ => calls.Add("stranger"));
+        EventManager.RemoveEventTypeListener(First, Note);
+        Send(Second, "kept");
+
+        Assert.Equal(["kept"], calls);
+    }
+
     private static void Send(int code, string text) => EventManager.DispachEvent(code, new EventDefaultDto { str = text });
 
     private void Note(IEventData data) => calls.Add(((EventDefaultDto)data).str);

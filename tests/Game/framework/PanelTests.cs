@@ -84,5 +84,50 @@ public sealed class PanelTests : GameTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.99f, false)]
+    public void Only_a_fully_opaque_panel_starts_shown(float alpha, bool showing)
+    {
+        var node = new Node().With(new CanvasGroup());
+        node.Opacity = alpha;
+        var panel = GameData.UIParent.Add(node).Attach<UICommonWindow>();
+        game.Step();
+
+        Assert.Equal(showing, panel.IsShowing);
+    }
+
+    [Fact]
+    public void Stacked_toasts_leave_one_after_another_and_a_timed_popup_takes_its_mask()
+    {
+        var layer = GameData.UIParent.Add(Kit.Column());
+        for (var i = 0; i < 3; i++)
+            layer.Add(Kit.Label($"第{i}条").With(new AutoDestory { isStay = true }));
+        MessageHelper.ShowDetailMessage("限时", "").With(new AutoDestory { isDestroyMask = true, autoTime = 0.5f });
+
+        List<int> left = [];
+        foreach (var pause in new[] { 0.98f, 0.04f, 0.05f, 0.05f })
+        {
+            game.Run(pause);
+            left.Add(layer.Children.Count(toast => !toast.IsDestroyed));
+        }
+
+        Assert.Equal([3, 2, 1, 0], left);
+        Assert.Equal((false, true), (game.Sees("限时"), game.CanClick("主页")));
+    }
+
+    [Fact]
+    public void The_waiting_dots_count_to_six_and_begin_again()
+    {
+        var dots = GameData.UIParent.Add(Kit.Label("").With(new EllipsisAnim())).Get<Text>();
+        game.Run(0.1f);
+
+        List<int> counts = [];
+        for (var i = 0; i < 7; i++, game.Run(0.2f))
+            counts.Add(dots.Value.Length);
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 1], counts);
+    }
+
     private sealed class Stray : Singleton<Stray>;
 }

@@ -15,6 +15,18 @@ public sealed class UtilitiesTests() : GameTest(enterGame: false)
         Assert.StartsWith("保存失败", Assert.Single(game.Messages));
     }
 
+    [Fact]
+    public void A_setting_that_cannot_be_written_keeps_the_old_file_and_tells_the_player()
+    {
+        App.Settings.SetInt("试音", 1);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.json.tmp"));
+
+        App.Settings.SetInt("试音", 2);
+
+        Assert.StartsWith("保存失败", Assert.Single(game.Messages));
+        Assert.Equal(1, new SettingsStore(App.Files).GetInt("试音"));
+    }
+
     [Theory]
     [InlineData("12", 12, null)]
     [InlineData("", 0, "请输入数值！")]
@@ -43,6 +55,15 @@ public sealed class UtilitiesTests() : GameTest(enterGame: false)
         game.Draws.Always = 0;
         Assert.Equal(expected, UtilitiesHelper.RandomList([1, 2, 3, 4, 5], count));
     }
+
+    [Fact]
+    public void Times_and_numerals_read_in_words() => Assert.Equal(
+        ["0天0时0分59秒", "1天1时0分0秒", "1天2时3分4秒", "2024年3月5日7时8分9秒", "零", "十", "11", "-1"],
+        [
+            UtilitiesHelper.GetFormatTime(TimeSpan.FromSeconds(59)), UtilitiesHelper.GetFormatTime(TimeSpan.FromHours(25)),
+            UtilitiesHelper.GetFormatTime(new TimeSpan(1, 2, 3, 4)), UtilitiesHelper.GetFormatTime(new DateTime(2024, 3, 5, 7, 8, 9)),
+            StringHelper.ChineseNumber(0), StringHelper.ChineseNumber(10), StringHelper.ChineseNumber(11), StringHelper.ChineseNumber(-1),
+        ]);
 
     [Theory]
     [InlineData(0.3f * 100, "30")]

@@ -5,7 +5,7 @@ public sealed class AIOShaderControl : Widget
 {
     public bool IsAuto = true;
 
-    /// <summary>Sweeps a second.</summary>
+    /// <summary>Sweeps a second; at 0.5 one sweep takes two seconds.</summary>
     public float shineSpeed = 0.5f;
 
     public float gapTime = 0.2f;
