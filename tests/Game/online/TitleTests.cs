@@ -41,6 +41,31 @@ public sealed class TitleTests : GameTest
         Assert.True(game.Sees("新告示"));
     }
 
+    [Fact]
+    public void TheNoticeAndTheCharactersWaitForTheFirstHandshake()
+    {
+        game.SignUp();
+        game.StopServer();
+        game.Restart();
+        game.StartServer();
+        game.LogIn();
+
+        // As when the retry's request hangs and its overlay has been skipped.
+        foreach (var retry in game.Shown<MyProcess>().ToList())
+            retry.ClosePanel();
+        game.Run(5);
+        game.Messages.Clear();
+        game.Click("开始游戏");
+        game.Click("公告");
+        Assert.Equal(["尚未连上服务器，请稍候再试！", "尚未连上服务器，请稍候再试！"], game.Messages);
+        Assert.Empty(game.Shown<CharacterPanel>());
+
+        PHPMgr.InitGet();
+        game.Run(3);
+        game.Click("开始游戏");
+        Assert.Single(game.Shown<CharacterPanel>());
+    }
+
     [Theory]
     [InlineData("", "", "请输入账号！")]
     [InlineData("a|b", "", "请输入密码！")]
