@@ -98,6 +98,7 @@ public sealed class TitleTests : GameTest
         game.Click("登录");
         game.Run(10, frameTime: 0.1f);
         Assert.Equal(["请登录账号！", "请输入账号！", "注册成功", "登录成功", "你已登录！"], game.Messages);
+        Assert.True(game.Sees("已登录：" + GameData.sysData.Account));
 
         GameData.userData.objectId = "../elsewhere";
         game.Click("开始游戏");
