@@ -13,6 +13,7 @@ public sealed class TitleTests : GameTest
         Answer(record);
         game.Run(20, frameTime: 0.1f);
         Assert.Equal([toast], game.Messages);
+        Assert.True(game.Sees(toast));
         Assert.False(game.CanClick("登录"));
         Assert.NotEqual("新告示", GameData.InitData[1]);
     }

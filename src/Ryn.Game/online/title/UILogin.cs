@@ -69,10 +69,10 @@ public sealed partial class UILogin : Component
             hintText.Value = "已登录：" + GameData.sysData.Account;
     }
 
-    // No reply ever comes for a gate's overlay, so it covers the screen for good.
+    // No reply ever comes for a gate's overlay, so it covers the screen for good, and keeps the reason after the toast has gone.
     private static void CloseGate(string gate, string reason)
     {
-        PHPMgr.CreateWait(gate, false);
+        PHPMgr.CreateWait(gate, false).Explain(reason);
         MessageHelper.ShowInfo(reason, GateMessageTime, isFirst: true);
     }
 
