@@ -13,6 +13,7 @@ public sealed class TitleTests : GameTest
         Answer(record);
         game.Run(20, frameTime: 0.1f);
         Assert.Equal([toast], game.Messages);
+        Assert.True(game.Sees(toast));
         Assert.False(game.CanClick("登录"));
         Assert.NotEqual("新告示", GameData.InitData[1]);
     }
@@ -39,6 +40,31 @@ public sealed class TitleTests : GameTest
         Assert.Equal(new DateTime(2030, 1, 2, 3, 5, 5), GameData.NowTime, TimeSpan.FromSeconds(1));
         game.Click("公告");
         Assert.True(game.Sees("新告示"));
+    }
+
+    [Fact]
+    public void TheNoticeAndTheCharactersWaitForTheFirstHandshake()
+    {
+        game.SignUp();
+        game.StopServer();
+        game.Restart();
+        game.StartServer();
+        game.LogIn();
+
+        // As when the retry's request hangs and its overlay has been skipped.
+        foreach (var retry in game.Shown<MyProcess>().ToList())
+            retry.ClosePanel();
+        game.Run(5);
+        game.Messages.Clear();
+        game.Click("开始游戏");
+        game.Click("公告");
+        Assert.Equal(["尚未连上服务器，请稍候再试！", "尚未连上服务器，请稍候再试！"], game.Messages);
+        Assert.Empty(game.Shown<CharacterPanel>());
+
+        PHPMgr.InitGet();
+        game.Run(3);
+        game.Click("开始游戏");
+        Assert.Single(game.Shown<CharacterPanel>());
     }
 
     [Theory]
@@ -73,6 +99,7 @@ public sealed class TitleTests : GameTest
         game.Click("登录");
         game.Run(10, frameTime: 0.1f);
         Assert.Equal(["请登录账号！", "请输入账号！", "注册成功", "登录成功", "你已登录！"], game.Messages);
+        Assert.True(game.Sees("已登录：" + GameData.sysData.Account));
 
         GameData.userData.objectId = "../elsewhere";
         game.Click("开始游戏");

@@ -15,6 +15,14 @@ internal static class TitleShots
     [Shot("title-rate")]
     private static void Rate(GameHarness game) => Open(game, "捧个场");
 
+    [Shot("title-gate")]
+    private static void Gate(GameHarness game)
+    {
+        game.Settle();
+        OnlineReply.Succeed(PHPMgr.InitStr, "10|告示|1|明日辰时|2030-01-02 03:04:05|[\"霜桥\"]");
+        game.Run(1);
+    }
+
     [Shot("title-login")]
     private static void Login(GameHarness game)
     {

@@ -9,9 +9,13 @@ public sealed class UIWaitPanel : UIBase
     private float waitTime;
     private bool startWait;
     private bool canSkip;
+    private Text caption = null!;
 
     /// <param name="canskip">Lets the overlay give up when no reply comes.</param>
     public void UIInit(string str, bool canskip) => (receiveStr, canSkip, startWait) = (str, canskip, true);
+
+    /// <summary>Says why the player waits, for an overlay that no reply will ever close.</summary>
+    public void Explain(string reason) => caption.Value = reason;
 
     protected override void OnCreate()
     {
@@ -40,10 +44,14 @@ public sealed class UIWaitPanel : UIBase
     }
 
     [Template("Prefabs/OnlineWait")]
-    private static Node Layout() => Kit.Stack(
-            Kit.Column(
-                Kit.Glyph("cultivate", 52, Palette.Paper).With(new CommonRotate { rotateSpeed = 160 }),
-                Kit.Label("飞鸽传书中", Palette.Faint),
-                Kit.Label("", Palette.Gold).With(new EllipsisAnim())).AlignItems(Align.Center).Gap(6).Pad(36, 24, 36, 10).Boxed(Palette.Ink, Palette.Line))
-        .Fill().Boxed(Color.Black.WithAlpha(0.45f), radius: 0).Blocking().Transparent().With(new UIWaitPanel { isClickPop = false });
+    private static Node Layout()
+    {
+        var wait = new UIWaitPanel { isClickPop = false };
+        return Kit.Stack(
+                Kit.Column(
+                    Kit.Glyph("cultivate", 52, Palette.Paper).With(new CommonRotate { rotateSpeed = 160 }),
+                    Kit.Label("飞鸽传书中", Palette.Faint).Out(out wait.caption),
+                    Kit.Label("", Palette.Gold).With(new EllipsisAnim())).AlignItems(Align.Center).Gap(6).Pad(36, 24, 36, 10).Boxed(Palette.Ink, Palette.Line))
+            .Fill().Boxed(Color.Black.WithAlpha(0.45f), radius: 0).Blocking().Transparent().With(wait);
+    }
 }

@@ -30,8 +30,12 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
     public string Path(string page, int kind) => (kind == ClockServer ? UrlHead1 : UrlHead) + page + ".php";
 
     /// <summary>Covers the screen until the outcome of that name is sent.</summary>
-    public static void CreateWait(string receiver, bool canSkip) =>
-        GameManager.CreateByRePrefab("OnlineWait", GameData.UITop).Get<UIWaitPanel>().UIInit(receiver, canSkip);
+    public static UIWaitPanel CreateWait(string receiver, bool canSkip)
+    {
+        var wait = GameManager.CreateByRePrefab("OnlineWait", GameData.UITop).Get<UIWaitPanel>();
+        wait.UIInit(receiver, canSkip);
+        return wait;
+    }
 
     public static void InitGet() => Instance.StartRoutine(Ask("Controller", InitStr, [("Action", "Init")]));
 

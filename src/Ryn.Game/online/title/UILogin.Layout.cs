@@ -6,6 +6,7 @@ public sealed partial class UILogin
     private const string noticePanel = "UIActivityPanel";
 
     private Text tipText = null!;
+    private Text hintText = null!;
     private Node debugPanel = null!;
     private UICommonWindow loginPanel = null!;
     private InputField accountInput = null!, passInput = null!;
@@ -37,7 +38,7 @@ public sealed partial class UILogin
             TitleArt.Layout(),
             Kit.Label(out title.tipText, Palette.Gold, 24).At(Anchor.TopLeft, 128, 270),
             menu.At(Anchor.TopLeft, 128, 400),
-            Kit.Label("初来乍到：先注册，再登录", size: Kit.SmallSize).Outlined().Centered().Width(240).At(Anchor.TopLeft, 128, 582),
+            Kit.Label(out title.hintText, size: Kit.SmallSize).Literal().Outlined().Centered().Width(240).At(Anchor.TopLeft, 128, 582),
             corner.At(Anchor.BottomRight, -20, -14),
             DeveloperPanel.Layout().At(Anchor.BottomRight, -20, -60).Out(out title.debugPanel),
             login,

@@ -22,7 +22,9 @@ public sealed partial class UILogin : Component
         repairSaveBtn.Clicked += () => MessageHelper.ShowConfirm(
             "你确定要修复存档吗？这是当你加载游戏发生错误时才使用的，会让你的存档回滚到之前的备份，如果游戏没有错误无需修复！", RepairSave);
         noticeBtn.Clicked += ShowNotice;
+        hintText.Value = "初来乍到：先注册，再登录";
         this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnTimeGet);
+        this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnLogin);
         SystemData.LoadSystem();
         PHPMgr.InitGet();
         RandomTip();
@@ -60,10 +62,17 @@ public sealed partial class UILogin : Component
         }
     }
 
-    // No reply ever comes for a gate's overlay, so it covers the screen for good.
+    // Whoever comes back only logs in, and should see under which name they will play.
+    private void OnLogin(EventOnlineDto reply)
+    {
+        if (reply is { Receiver: PHPMgr.LoginStr, Action: OnlineReply.Success })
+            hintText.Value = "已登录：" + GameData.sysData.Account;
+    }
+
+    // No reply ever comes for a gate's overlay, so it covers the screen for good, and keeps the reason after the toast has gone.
     private static void CloseGate(string gate, string reason)
     {
-        PHPMgr.CreateWait(gate, false);
+        PHPMgr.CreateWait(gate, false).Explain(reason);
         MessageHelper.ShowInfo(reason, GateMessageTime, isFirst: true);
     }
 
