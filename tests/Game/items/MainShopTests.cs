@@ -103,6 +103,16 @@ public sealed class MainShopTests : GameTest
     }
 
     [Fact]
+    public void QuittingDuringABulkFeedKeepsThePointsOfThePiecesTaken()
+    {
+        for (var piece = 0; piece < 13; piece++)
+            Give(ItemQuality.RARE);
+        shop.FeedAll(1);
+        game.Resume();
+        Assert.Equal((7, 12), (Bag.Count, Points));
+    }
+
+    [Fact]
     public void TheAltarTakesItsPointsOnlyForAPieceThatArrives()
     {
         Points = 150;

@@ -66,13 +66,25 @@ public sealed class WorkshopTests : GameTest
         Assert.True(game.Sees("成功率：90%"));
         game.Draws.Always = 0.95;
         game.Click("神石强化");
-        game.RunUntil(() => !game.Shown<MyProcess>().Any());
         panel.SpecialEnhance();
+        panel.NormalEnhance();
         game.ClickMask();
         game.Run(2);
         Assert.Equal((5, 925, 1), (piece.Upgrade, Wallet.GodMoney, ItemMgr.GetItemNum(Amplifier)));
         Assert.Equal(stat * 1.0525f, piece.Inherent[0].To, 0.001f);
         Assert.Equal(0.85f, panel.GetRate(), 0.001f);
+    }
+
+    [Fact]
+    public void QuittingDuringTheBarStillEnhancesThePiece()
+    {
+        OpenEnhance(0);
+        game.Draws.Always = 0;
+        game.Click("普通强化");
+        game.Run(0.5f);
+        game.Resume();
+        Assert.Equal((Purse - 30000, 190), (Wallet.Money, ItemMgr.GetItemNum(Shards)));
+        Assert.Contains(GameData.playerData.EquipBack.Slots, held => held.Name == piece.Name && held.Upgrade == 1);
     }
 
     [Theory]

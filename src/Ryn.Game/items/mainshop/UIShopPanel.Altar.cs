@@ -77,6 +77,7 @@ public sealed partial class UIShopPanel
             UtilitiesHelper.CreateEquipList(FeedEquip);
     }
 
+    /// <summary>Each piece's points are counted as it goes, so that closing the game between batches loses none of them.</summary>
     private IEnumerator<Wait> FeedWait(List<EquipmentBase> pieces)
     {
         var sum = 0;
@@ -85,8 +86,9 @@ public sealed partial class UIShopPanel
             // During a pause a piece may be sold, locked, or fed by a second click.
             foreach (var piece in batch.Where(IsSpare))
             {
-                sum += AltarTable.Meal(piece.Quality).Points;
+                var points = AltarTable.Meal(piece.Quality).Points;
                 ItemMgr.RemoveEquip(piece);
+                (sum, AltarPoints) = (sum + points, AltarPoints + points);
             }
 
             if (batch.Length == FeedBatch)
@@ -95,7 +97,7 @@ public sealed partial class UIShopPanel
 
         yield return Wait.NextFrame;
         MessageHelper.ShowInfo($"一键投喂成功，增加{sum}点进度");
-        AddAltarPoints(sum);
+        ShowAltar();
     }
 
     /// <summary>Hands over the reward. The points are taken only now, so that closing the game during the wait loses nothing.</summary>

@@ -148,15 +148,18 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
         if (!data.IsFinish || data.Sender != awaitedSender)
             return;
         awaitedSender = null;
-        StartRoutine(data.Sender == SpecialSender ? EquipEnhanceWait(GetRate() + SpecialBonus, SpecialFactor) : EquipEnhanceWait(GetRate(), 1));
+        if (data.Sender == SpecialSender)
+            EquipEnhanceWait(GetRate() + SpecialBonus, SpecialFactor);
+        else
+            EquipEnhanceWait(GetRate(), 1);
     }
 
-    private IEnumerator<Wait> EquipEnhanceWait(float finalRate, float finalFactor)
+    /// <summary>Rolls and applies at once: a game that is closed as the bar ends still gets what it paid for.</summary>
+    private void EquipEnhanceWait(float finalRate, float finalFactor)
     {
         var result = DirectLevel > 0
             ? EnhanceResult.Succeeded
             : EnhanceOdds.Roll(finalRate, Level, addList.Contains(EnhanceAddOn.StableStone), addList.Contains(EnhanceAddOn.AntiBurstStone));
-        yield return Wait.Seconds(0.01f);
         isWorking = false;
         Apply(result, finalFactor);
         // A ticket that the piece has outgrown would block the next attempt.
