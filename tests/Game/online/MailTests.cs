@@ -108,7 +108,7 @@ public sealed class MailTests : GameTest
     [Fact]
     public void AnotherAccountNeitherSeesNorTouchesTheMail()
     {
-        AdminCommands.Run(game.ServerFolder, "mail", ["--Account", GameHarness.Account, "--Title", "密信", "--Content", "<b>三更</b>"], game.Clock);
+        AdminCommands.Run(game.ServerFolder, "mail", ["--Account", GameHarness.Account, "--Title", "<b>密信</b>", "--Content", "<b>三更</b>"], game.Clock);
         var id = OpenBox().emails[0].Id;
         game.SwitchDevice("second");
         game.EnterGame("laoliu", "柳三刀");
@@ -120,7 +120,8 @@ public sealed class MailTests : GameTest
         game.SwitchDevice(GameHarness.FirstDevice);
         game.Continue();
         Assert.Equal(1, OpenBox().GetEmail(id)!.IsNew);
-        Click("密信");
+        Click("<b>密信</b>");
+        Assert.Contains("邮件:<b>密信</b>", game.Texts);
         Assert.Contains("邮件内容：<b>三更</b>\n\n附带物品：无", game.Texts);
     }
 

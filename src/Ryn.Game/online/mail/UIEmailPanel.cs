@@ -40,7 +40,7 @@ public sealed partial class UIEmailPanel : UIBase
     public void ShowContent(int id)
     {
         if (GetEmail(id) is { } mail)
-            MessageHelper.ShowDetailMessage("邮件:" + mail.Title, $"邮件内容：{RichText.Escape(mail.Content)}\n\n附带物品：{ListAttachments(mail)}");
+            MessageHelper.ShowDetailMessage("邮件:" + RichText.Escape(mail.Title), $"邮件内容：{RichText.Escape(mail.Content)}\n\n附带物品：{ListAttachments(mail)}");
     }
 
     protected override void OnCreate()
