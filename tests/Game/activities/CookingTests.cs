@@ -17,6 +17,15 @@ public sealed class CookingTests : ItemTest
         Assert.Contains("烹饪出了阳春面*3", game.Messages);
     }
 
+    [Fact]
+    public void AnOrderWhoseBarTheGameClosesOnIsStillDelivered()
+    {
+        Order("3");
+        game.Run(0.5f);
+        game.Resume();
+        Assert.Equal((2, 0, 3), Larder);
+    }
+
     [Theory]
     [InlineData("两", "请输入合法数值！")]
     [InlineData("0", "数值不合法！")]
