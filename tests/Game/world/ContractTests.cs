@@ -38,7 +38,7 @@ public sealed class ContractTests : GameTest
         var contract = HandInContract.All[0].Draw();
 
         Assert.Equal(["宁神花", "宁神花"], contract.TargetName);
-        Assert.Equal("寻找药材0 宁神花9: 金钱738 经验4770", Describe(contract));
+        Assert.Equal("寻找药材0 宁神花8: 金钱656 经验4240", Describe(contract));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed partial class ItemMgr
     private static readonly (float Low, float High)[] QualityFactors =
         [(0.8f, 1.05f), (0.9f, 1.18f), (1.02f, 1.35f), (1.15f, 1.55f), (1.29f, 1.79f), (1.45f, 2.08f), (1.65f, 2.45f)];
 
-    private static readonly (int Least, int Most)[] CountsByQuality = [(6, 9), (5, 7), (4, 6), (3, 6), (2, 5), (2, 4), (1, 3)];
+    // The upper end is never drawn: a common item is asked for six to eight times.
+    private static readonly (int Least, int Beyond)[] CountsByQuality = [(6, 9), (5, 7), (4, 6), (3, 6), (2, 5), (2, 4), (1, 3)];
 
     public static ItemQuality RandomQuality() => RandomQuality(UsualQualityRates);
 
@@ -19,7 +20,7 @@ public sealed partial class ItemMgr
     public static int RandomLength(int start, float[] rates) => start + FirstHit(rates, Enumerable.Range(0, rates.Length));
 
     /// <summary>How many of a thing to ask for: the rarer, the fewer.</summary>
-    public static int RandomNum(ItemQuality q) => Enum.IsDefined(q) ? Rng.Range(CountsByQuality[(int)q].Least, CountsByQuality[(int)q].Most + 1) : 0;
+    public static int RandomNum(ItemQuality q) => Enum.IsDefined(q) ? Rng.Range(CountsByQuality[(int)q].Least, CountsByQuality[(int)q].Beyond) : 0;
 
     public static int[] GetInherentNum(EquipType t, TrinketType tt) => [.. SlotRules.Of(t, tt).Inherent.Select(stat => stat.Id)];
 
