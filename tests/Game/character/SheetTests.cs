@@ -2,6 +2,12 @@ namespace Ryn.Tests;
 
 public sealed class SheetTests : GameTest
 {
+    private (string, string) TitleLine()
+    {
+        var tip = game.Shown<UIShowSmallTips>(game.Top<UIPropertyPanel>().Node).Single(tip => tip.tipStr.StartsWith("角色的称号"));
+        return (tip.Node.Get<Text>()!.Plain, tip.tipStr);
+    }
+
     private int DigitsShown => game.Shown<Image>(game.Top<UICharacterBar>().Node).Count(image => image.Sprite is { Width: 18, Height: 28 });
 
     [Fact]
@@ -46,6 +52,37 @@ public sealed class SheetTests : GameTest
         EventManager.DispachEvent(EventCode.EVENT_INVENTORY, new EventInventoryDto { InventoryType = InventoryType.EQUIPMENT, IsShowAll = true });
 
         Assert.Contains("武器", game.Texts);
+    }
+
+    [Fact]
+    public void The_trinket_slots_take_the_worn_trinkets_in_bag_order()
+    {
+        foreach (var (name, upgrade, worn) in new[] { ("新手项链", 7, true), ("新手耳环", 5, false), ("新手戒指", 4, true) })
+        {
+            var piece = ItemMgr.GenerateEquip(name, ItemQuality.NORMAL, new MakerData());
+            (piece.Upgrade, piece.Isequip) = (upgrade, worn);
+            GameData.playerData.EquipBack.Slots.Add(piece);
+        }
+
+        game.Click("角色");
+
+        Assert.Equal(["+7", "+4"], game.Shown<WornSlot>().Skip(6).Select(slot => slot.Node.First<IconTile>()!.Count.Plain));
+    }
+
+    [Fact]
+    public void The_title_line_names_the_worn_title_and_opens_its_effect()
+    {
+        game.Click("角色");
+        Assert.Equal(("无", "角色的称号，只能装备一个\n描述:无"), TitleLine());
+        game.Click("效果");
+        Assert.Contains("效果：", game.Texts);
+        game.ClickMask();
+
+        GameData.playerData.Titles = [new() { Name = "富甲一方", Description = "家财万贯", IsEquip = true }];
+        EventManager.DispachEvent(EventCode.EVENT_INVENTORY, new EventInventoryDto());
+        Assert.Equal(("富甲一方", "角色的称号，只能装备一个\n描述:家财万贯"), TitleLine());
+        game.Click("效果");
+        Assert.Contains("效果：在线一分钟获得500金钱", game.Texts);
     }
 
     [Fact]

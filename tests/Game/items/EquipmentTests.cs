@@ -75,16 +75,57 @@ public sealed class EquipmentTests : GameTest
     }
 
     [Fact]
+    public void ATemplatesOwnStatsAndDurabilityOutliveTheRoll()
+    {
+        var piece = ItemMgr.GenerateEquip(new EquipmentBase
+        {
+            Level = 10,
+            EquipType = EquipType.HEAD,
+            Quality = ItemQuality.PERFECT,
+            MaxLast = 50,
+            Set = [EquipmentBase.EmptySocket],
+            Inherent = [new() { From = AttributeId.Crit, To = 0.5f }],
+            Addition = [new() { From = AttributeId.Strength }],
+        });
+
+        Assert.Equal((50, 50), (piece.Last, piece.MaxLast));
+        Assert.Equal([EquipmentBase.EmptySocket, "", "", "", "", "", ""], piece.Set);
+        Assert.Equal([(AttributeId.Crit, 0.5f)], piece.Inherent.Select(stat => (stat.From, stat.To)));
+        Assert.InRange(piece.Addition.Count, 4, 6);
+        Assert.All(piece.Addition, stat => Assert.Equal(AttributeId.Strength, stat.From));
+        Assert.All(piece.Addition, stat => Assert.InRange(stat.To, 25, 42));
+        Assert.All(piece.Addition, stat => Assert.Equal(MathF.Truncate(stat.To), stat.To));
+    }
+
+    [Theory]
+    [InlineData(3, "white")]
+    [InlineData(4, "#00C319")]
+    [InlineData(6, "#00C319")]
+    [InlineData(7, "#0067DD")]
+    [InlineData(10, "#8A28F1")]
+    [InlineData(11, "#E51F17")]
+    [InlineData(14, "#F68F0B")]
+    [InlineData(16, "#FF47AC")]
+    public void AnEnhanceLevelIsWrittenInTheColourOfItsBand(int level, string color) =>
+        Assert.Equal($"<color={color}>{level}</color>", new EquipmentBase { Upgrade = level }.GetUpColor());
+
+    [Fact]
     public void ThePlayerWearsOnePieceASlotAndTwoTrinketsOfTheirLevel()
     {
         string[] names = ["清风剑", "新手小刀", "新手小刀", "新手戒指", "新手耳环", "新手项链"];
         Bag.Slots = [.. names.Select(name => Make(name))];
+        game.Messages.Clear();
         Bag.Slots.ForEach(piece => piece.ActionEquip());
         Assert.Equal([false, true, false, true, true, false], Bag.Slots.Select(piece => piece.Isequip));
 
         Bag.Slots[3].ActionUnEquip();
         Bag.Slots[5].ActionEquip();
         Assert.True(Bag.Slots[5].Isequip);
+        Assert.Equal(
+        [
+            "等级不足，无法装备！", " 新手小刀 已装备", "该栏位已有装备： 新手小刀 ，无法继续装备", " 新手戒指 已装备", " 新手耳环 已装备",
+            "饰品栏位已有两件装备，无法继续装备", " 新手戒指 已卸下", " 新手项链 已装备",
+        ], game.Messages);
     }
 
     [Fact]

@@ -87,7 +87,11 @@ public sealed class ItemBagTests : ItemTest
         Assert.Equal(
             (2512, "山贼挂机卡", 866, 86.6f, "1430"),
             Facts(DerivedItems.IdleCard(new Npc { Id = 12, Name = "山贼", Quality = ItemQuality.RARE, Level = 10 })));
-        Assert.Equal((2007, "吐纳", 50000, 5000, "0"), Facts(DerivedItems.GongFaBook(new() { Id = 7, Name = "吐纳", Quality = ItemQuality.RARE })));
+        var (gongFaBook, skillBook) = (DerivedItems.GongFaBook(new() { Id = 7, Name = "吐纳", Quality = ItemQuality.RARE }),
+            DerivedItems.SkillBook(new() { Id = 7, Name = "破风", Quality = ItemQuality.NICE }));
+        Assert.Equal((2007, "吐纳", 50000, 5000, "0"), Facts(gongFaBook));
+        Assert.Equal((2207, "破风", 30000, 3000, "0"), Facts(skillBook));
+        Assert.Equal(["功法书，可用于学习功法", "技能书，可用于学习技能"], new[] { gongFaBook.Description, skillBook.Description });
     }
 
     [Theory]
