@@ -29,6 +29,25 @@ public sealed class BattleEndTests : BattleFlowTest
         Assert.Empty(game.Shown<BattleData>());
     }
 
+    [Theory]
+    [InlineData(BattleTypeEnum.NULL, "战斗失败！")]
+    [InlineData(BattleTypeEnum.FUBEN, "副本模式战斗失败！")]
+    [InlineData(BattleTypeEnum.CHALLENGE, "挑战模式战斗失败！")]
+    public void A_defeat_is_told_in_the_words_of_its_kind_of_battle(BattleTypeEnum type, string text)
+    {
+        (GameData.BattleType, GameData.BattleFuBen, GameData.BattleName) = (type, 1, "木人");
+        Open(Dummy());
+        AwaitCommand();
+        battle.Units[0].Unit.Hp = 0;
+        game.Run(1, 0.1f);
+        Assert.True(game.Sees(text));
+
+        game.Click("确定");
+        Assert.Equal((1, 0, 0), (Count(StatIndex.BattleLosses), Count(StatIndex.ChallengeWins), Count(StatIndex.DungeonWins)));
+        Assert.Empty(GameData.playerData.Challenge);
+        Assert.Equal(BattleTypeEnum.NULL, GameData.BattleType);
+    }
+
     [Fact]
     public void Only_a_story_battle_can_be_surrendered_and_only_another_fled()
     {
