@@ -60,6 +60,19 @@ public sealed class ContractTests : GameTest
         Assert.Equal(expected, Describe(new Bounties(level).Draw()));
     }
 
+    // 20 / 3 × (4 + 5) / 10 is 6 exactly, and must not be cut to 5.
+    [Fact]
+    public void A_bounty_cuts_its_fame_after_the_whole_sum()
+    {
+        GameData.internalData.Npcs.Clear();
+        GameData.internalData.Npcs.Add(new Npc { Name = "四级", Level = 4 });
+        GameData.ChallengeList = [];
+        GameData.internalData.Explores = [new() { Content = ["四级"] }];
+        game.Draws.Always = 1;
+
+        Assert.Equal("四级0 四级20: 金钱1409 经验2900 声望8", Describe(new Bounties(4).Draw()));
+    }
+
     [Fact]
     public void A_drawing_replaces_the_board_and_restarts_its_timer()
     {

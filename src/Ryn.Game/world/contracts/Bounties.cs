@@ -32,6 +32,7 @@ public sealed class Bounties
 
     private static List<Npc> Enemies(IEnumerable<string> names) => [.. names.Select(name => PeopleManager.GetNpc(name))];
 
+    // The fame is worked out from left to right: dividing by ten last keeps a whole result whole.
     private static ContractSlot OnChallenger(Npc enemy)
     {
         var need = Between(6, 10);
@@ -39,7 +40,7 @@ public sealed class Bounties
         return On(enemy, need, new(
             Money: effort * Between(15, 19) + Between(3, 9),
             Exp: effort * Between(30, 35),
-            Fame: (int)(need * 0.5f * ((enemy.Level + 5) / 10f) + Between(1, 2))));
+            Fame: (int)(need * 0.5f * (enemy.Level + 5) / 10f + Between(1, 2))));
     }
 
     private static ContractSlot OnRoamer(Npc enemy)
@@ -49,7 +50,7 @@ public sealed class Bounties
         return On(enemy, need, new(
             Money: effort * Between(10, 14) + Between(3, 9),
             Exp: effort * Between(23, 29),
-            Fame: (int)(need / 3f * ((enemy.Level + 5) / 10f) + Between(0, 2))));
+            Fame: (int)(need / 3f * (enemy.Level + 5) / 10f + Between(0, 2))));
     }
 
     private static ContractSlot On(Npc enemy, int need, ContractPay pay) => ContractSlot.Of(enemy.Name, enemy.Quality, [new(enemy.Name, need)], pay);
