@@ -149,8 +149,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Says why the game cannot start, above the mask that will now stay.</summary>
-    private static void GiveUp(string reason) =>
-        MessageHelper.ShowConfirm(reason + "\n是否退出游戏？", App.Quit, clickClose: false, isFirst: true);
+    private static void GiveUp(string reason)
+    {
+        // Nothing behind the mask can be played, so the only way on is out: a cancel would leave the player stranded.
+        var dialog = MessageHelper.ShowConfirm(reason + "\n游戏无法继续，请退出后再试。", App.Quit, clickClose: false, isFirst: true);
+        dialog.Find("Cancel")!.Active = false;
+        dialog.Find("Confirm")!.Get<Button>().Caption = "退出游戏";
+    }
 
     private void SaveOnQuit()
     {

@@ -88,7 +88,8 @@ public sealed class SaveTests : GameTest
         Manager.SaveSave();
         Reopen(() => File.WriteAllText(path, "坏"));
         game.Click("取消");
-        game.Click("确定");
+        Assert.False(game.CanClick("取消"));
+        game.Click("退出游戏");
         Assert.True(App.HasQuit);
         Assert.Equal("坏", File.ReadAllText(path));
 

@@ -1,6 +1,6 @@
 namespace Ryn.Lab;
 
-/// <summary>The cloud save menu, and a start that meets a damaged save.</summary>
+/// <summary>The cloud save menu, and a start that meets a damaged save, whose restoring may be refused.</summary>
 internal static class SaveShots
 {
     [Shot("save-cloud")]
@@ -18,5 +18,12 @@ internal static class SaveShots
         GameManager.Instance.SaveSave();
         GameManager.Instance.SaveGame("damaged", needEncrypt: false);
         game.Resume();
+    }
+
+    [Shot("save-refused")]
+    private static void Refused(GameHarness game)
+    {
+        Damaged(game);
+        game.Click("取消");
     }
 }
