@@ -88,6 +88,16 @@ public sealed class SchoolTests : GameTest
     }
 
     [Fact]
+    public void TheCountdownShowsMinutesAndSecondsWithoutLeadingZeros()
+    {
+        game.Click("门派任务");
+        game.ClickBeside("洒扫山门", "开始任务");
+        game.PassTime(TimeSpan.FromSeconds(55));
+        game.Run(1.5f);
+        Assert.Contains("9:5", game.Texts);
+    }
+
+    [Fact]
     public void AMissionAboveTheLevelIsRefused()
     {
         game.Click("门派任务");
