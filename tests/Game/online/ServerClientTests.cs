@@ -111,6 +111,24 @@ public sealed class ServerClientTests : GameTest
         Assert.Equal(quits, JsonCodec.Read<Dictionary<int, CharacterData>>(GameData.userData.Characters)[0].State == 3);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "9" })]
+    [InlineData(true, new string[0])]
+    public void EveryHalfMinuteTheStateIsAskedAndTheFiguresGoUpUnlessTheRunHasCheated(bool cheated, string[] boardLevels)
+    {
+        (GameData.IsCheat, GameData.playerData.Level) = (cheated, 9);
+        Operate("mute", "--Area", "0", "--Name", GameHarness.CharacterName);
+        game.Step(29, frameTime: 1);
+        game.Settle();
+        Assert.Equal(0, GameData.MyCharacter.State);
+
+        game.Step(1, frameTime: 1);
+        game.Settle();
+        Assert.Equal(1, GameData.MyCharacter.State);
+        var board = JsonCodec.Read<List<StringToString>>(Finish(() => PHPMgr.RankGet(RankKind.Level, 0, 10)).Content);
+        Assert.Equal(boardLevels, board.Select(entry => entry.To));
+    }
+
     [Fact]
     public void ABannedAccountIsLoggedInAndThenShownOut()
     {
