@@ -120,6 +120,15 @@ public sealed class BattleEndTests : BattleFlowTest
     }
 
     [Fact]
+    public void A_battle_without_enemies_is_won_at_the_first_action()
+    {
+        Open();
+        var battle = game.FinishBattle();
+        Assert.Equal((BattleData.BattleResultEnum.Success, 1, 1), (battle.Result, battle.TurnNum, Count(StatIndex.BattleWins)));
+        Assert.Empty(game.Shown<BattleData>());
+    }
+
+    [Fact]
     public void Wins_mark_a_challenge_once_and_climb_the_tower()
     {
         var floor = GameData.RTData.EndlessLayer;

@@ -100,6 +100,25 @@ public sealed class BattleSkillTests : GameTest
     }
 
     [Fact]
+    public void EachHitGoesRoundAllTargetsBeforeTheNextWithItsOwnDraws()
+    {
+        Me.Hit = 0.8f;
+        double[] clean = [0.5, 0.5, 0.5, 0.5], dodged = [0.5, 0.5, 0.5, 0.1];
+        game.Draws.Queue([.. clean, .. dodged, .. clean, .. clean]);
+        Use("燕子双剪", Foe, OtherFoe);
+        Assert.Equal((170, 85), (Lost(Foe), Lost(OtherFoe)));
+    }
+
+    [Fact]
+    public void ADamageEffectRollsForItsStatesOnEachTargetBeforeItsHits()
+    {
+        game.Draws.Queue(0.29, 0.31);
+        Use("扫堂腿", Foe, OtherFoe);
+        Assert.Equal((4, 0), (battle.GetStateLayer(Foe, "迟缓"), battle.GetStateLayer(OtherFoe, "迟缓")));
+        Assert.Equal((120, 120), (Lost(Foe), Lost(OtherFoe)));
+    }
+
+    [Fact]
     public void EffectsAfterTheLastBlowAreSkipped()
     {
         var skill = SkillManager.GetSkillByName("饮血刀")!;
