@@ -68,6 +68,22 @@ public sealed class ItemUseTests : ItemTest
     }
 
     [Theory]
+    [InlineData(3, 4, 400)]
+    [InlineData(2, 4, 400)]
+    public void Several_purses_replace_the_first_handful_with_one_for_each(float tier, int bags, long money)
+    {
+        (GameData.sysData.AutoUseItem, GameData.RTData.Money) = (false, 0);
+        var purse = Hold(bags, ItemEffect.MoneyBag, tier);
+        purse.ActionUseAll(bags);
+
+        // The purse's own handful takes the first draw, at the top of its range; the handful for each of several takes the second.
+        game.Draws.Queue(1, 0.5);
+        game.Run(1.2f);
+
+        Assert.Equal(money, GameData.RTData.Money);
+    }
+
+    [Theory]
     [InlineData(5, 40, "醉酒状态+5层")]
     [InlineData(-50, 0, "醉酒状态-50层")]
     public void A_state_keeps_within_its_layers(int layers, int expected, string toast)

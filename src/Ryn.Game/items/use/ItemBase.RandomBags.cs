@@ -43,14 +43,18 @@ public sealed partial class ItemBase
 
     private static void RandomMoney(float tier, int bags)
     {
-        var money = tier switch
+        long money = tier switch
         {
             0 => DrawPrize(SmallPurse),
             1 => DrawPrize(LargePurse),
-            3 when bags == SingleUse => Rng.Range(120, 301),
-            2 or 3 => Rng.Range(50, 151) * Math.Max(1, bags),
+            2 => Rng.Between(50, 150),
+            3 => Rng.Between(120, 300),
             _ => 0,
         };
+
+        // Several purses of the plain kinds are opened as one: a fresh handful for each, whatever the first purse held.
+        if (tier is 2 or 3 && bags != SingleUse)
+            money = Rng.Between(50, 150) * (long)bags;
         if (money > 0)
             MyHelper.AddMoney(money);
         else
