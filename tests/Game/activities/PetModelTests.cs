@@ -19,6 +19,23 @@ public sealed class PetModelTests : GameTest
     }
 
     [Fact]
+    public void ALevelDrawsHealth_InnerForce_Attack_DefenceAndSpeed_InThatOrder()
+    {
+        var pet = Hatch(star: 5);
+        pet.ChangeExp(pet.NeedExp(0));
+        var before = (pet.MaxHp, pet.MaxMp, pet.Attack, pet.Defend, pet.Speed);
+        game.Draws.Queue(0, 1, 0, 0.99, 1);
+        pet.ActionUpgrade(show: false);
+        // A rare pet with five stars grows by 310 health and inner force, 22 attack and defence, 1.7 speed, before the draws.
+        Assert.Equal(
+            (305f, 315f, 20f, 23f, 1.9f),
+            (Round(pet.MaxHp - before.MaxHp), Round(pet.MaxMp - before.MaxMp), Round(pet.Attack - before.Attack),
+                Round(pet.Defend - before.Defend), Round(pet.Speed - before.Speed)));
+
+        static float Round(float gain) => MathF.Round(gain, 2);
+    }
+
+    [Fact]
     public void APetBeyondTheCapacityIsLost()
     {
         GameData.playerData.PetCapacity = "1";

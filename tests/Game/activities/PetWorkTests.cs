@@ -42,6 +42,16 @@ public sealed class PetWorkTests : ItemTest
         Assert.Equal(1, GameData.RTData.ManyNum[NumIndex.PetWorkRefreshes]);
     }
 
+    [Fact]
+    public void AJobIsDoneOnTheMinuteItEnds()
+    {
+        Assign();
+        GameData.NowTime = Player.PetWorks[0].FinishTime;
+        game.Click("领取");
+        Assert.Equal(("完成打工：守灶", false), (game.Messages[^1], Fox.IsWorking));
+        Assert.Empty(Player.PetWorks);
+    }
+
     [Theory]
     [InlineData(true, true, 99, "该宠物已在打工中！")]
     [InlineData(false, true, 99, "该宠物正在出战中，无法为你打工！")]
@@ -73,6 +83,20 @@ public sealed class PetWorkTests : ItemTest
         Assert.Equal((false, 0, 6), (Fox.IsWorking, GameData.RTData.ManyNum[NumIndex.PetWorkRefreshes], Player.PetWorks.Count));
         var (kind, work) = (UIPetPanel.Works[^1], Player.PetWorks[0]);
         Assert.Equal((kind.MaxHour, $"经验*{kind.MaxExp - 1}，金钱*{kind.MaxMoney - 1}"), (work.Hours, work.GetRewrd()));
+    }
+
+    [Fact]
+    public void ANewBoardDrawsItsJobsFirst_ThenEachJobsElementRewardsAndHours()
+    {
+        GameData.RTData.ManyNum[NumIndex.PetWorkRefreshes] = 1;
+        game.Draws.Queue(0, 0.25, 0, 0, 0, 0.99, 0.5, 0.25, 0.99);
+        game.Draws.Always = 0;
+        Confirm("刷新列表");
+        var work = Player.PetWorks[0];
+        Assert.Equal(
+            (4, "菜园浇水", (int)ElementType.WATER, "经验*450，金钱*1400", 4),
+            (Player.PetWorks.Count, work.Name, work.PetType, work.GetRewrd(), work.Hours));
+        Assert.Equal(["替人看门"], Player.PetWorks.Skip(1).Select(other => other.Name).Distinct());
     }
 
     private void Assign()
