@@ -5,6 +5,8 @@ public static partial class Kit
 {
     private const float ControlHeight = 38;
 
+    private static readonly Brush MainFill = Brush.Down(Palette.Cinnabar.Mix(Palette.Paper, 0.06f), Palette.Cinnabar.Mix(Palette.Night, 0.2f));
+
     extension(Button button)
     {
         /// <summary>The button's first text.</summary>
@@ -16,12 +18,21 @@ public static partial class Kit
     }
 
     public static Node Button(string caption, Action? action = null) =>
-        Label(caption).Centered().Height(ControlHeight).MinWidth(88).Pad(14, 0).Boxed(Palette.Raised.Mix(Palette.Line, 0.25f), Palette.Line.Mix(Palette.Faint, 0.15f), radius: 5)
-            .OnClick(action);
+        Label(caption).Centered().Height(ControlHeight).MinWidth(88).Pad(14, 0).Stressed(false).OnClick(action);
 
     /// <summary>A screen's one main button.</summary>
-    public static Node MainButton(string caption, Action? action = null) => Button(caption, action)
-        .Boxed(Brush.Down(Palette.Cinnabar.Mix(Palette.Paper, 0.06f), Palette.Cinnabar.Mix(Palette.Night, 0.2f)), Palette.Gold.Mix(Palette.Cinnabar, 0.4f), radius: 5);
+    public static Node MainButton(string caption, Action? action = null) => Button(caption, action).Stressed(true);
+
+    /// <summary>
+    /// Dresses a button as the screen's main one, or as an ordinary one. A screen whose next step changes moves the red
+    /// to the button that can act now, so that what stands out is never a button that can do nothing yet.
+    /// </summary>
+    public static Node Stressed(this Node button, bool isMain) => isMain
+        ? button.Boxed(MainFill, Palette.Gold.Mix(Palette.Cinnabar, 0.4f), radius: 5)
+        : button.Boxed(Palette.Raised.Mix(Palette.Line, 0.25f), Palette.Line.Mix(Palette.Faint, 0.15f), radius: 5);
+
+    /// <summary>Whether a button is dressed as the screen's main one.</summary>
+    public static bool IsStressed(this Node button) => button.GetOrNull<Box>()?.Fill == MainFill;
 
     /// <summary>A button for the end of a row in a list.</summary>
     public static Node SmallButton(string caption, Action? action = null) => Button(caption, action).FontSize(SmallSize).Height(30).MinWidth(34).Pad(11, 0);

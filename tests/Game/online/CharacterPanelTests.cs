@@ -31,6 +31,18 @@ public sealed class CharacterPanelTests : GameTest
     }
 
     [Fact]
+    public void TheRedButtonIsNewCharacterUntilThereIsOneToEnterWith()
+    {
+        game.Click("开始游戏");
+        Assert.Equal(["新建角色"], game.MainButtons);
+
+        game.CreateCharacter();
+        game.Click("◀");
+        game.Click("▶");
+        Assert.Equal(["进入游戏"], game.MainButtons);
+    }
+
+    [Fact]
     public void ACharacterIsCreatedOncePerAreaUnderANameOfItsOwn()
     {
         game.Click("开始游戏");

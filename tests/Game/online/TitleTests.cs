@@ -106,6 +106,26 @@ public sealed class TitleTests : GameTest
         Assert.Empty(game.Shown<CharacterPanel>());
     }
 
+    [Fact]
+    public void TheHintAndTheRedButtonLeadFromSigningUpToStarting()
+    {
+        Assert.Equal(["注册"], game.MainButtons);
+        Assert.True(game.Sees("初来乍到：先注册，再登录"));
+
+        game.SignUp();
+        Assert.Equal(["登录"], game.MainButtons);
+        Assert.True(game.Sees($"已记住账号{GameData.sysData.Account}，点「登录」即可"));
+
+        game.Click("登录");
+        game.Click("确认登录");
+        game.Settle();
+        Assert.Equal(["开始游戏"], game.MainButtons);
+        Assert.True(game.Sees("已登录：" + GameData.sysData.Account));
+
+        game.Restart();
+        Assert.Equal(["登录"], game.MainButtons);
+    }
+
     private void Answer(string record)
     {
         OnlineReply.Succeed(PHPMgr.InitStr, record);

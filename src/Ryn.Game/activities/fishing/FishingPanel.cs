@@ -30,6 +30,7 @@ public sealed class FishingPanel()
 
     private readonly GatheringTool bait = GatheringTool.Bait(GameData.playerData.FishData);
     private float m_time;
+    private Node castButton = null!, reelButton = null!;
 
     protected override float RateBonus => RateWater + bait.Bonus(BaitRates);
 
@@ -55,7 +56,7 @@ public sealed class FishingPanel()
         if (State != Idle)
             MessageHelper.ShowInfo("已下杆！");
         else if (CheckTool())
-            RunBar(Casting, CastBar, "下杆中");
+            Begin(Casting, CastBar, "下杆中");
     }
 
     public void FinishFishing()
@@ -63,7 +64,7 @@ public sealed class FishingPanel()
         if (State != InWater)
             MessageHelper.ShowInfo("请先下杆！");
         else
-            RunBar(Reeling, ReelBar, "收杆中");
+            Begin(Reeling, ReelBar, "收杆中");
     }
 
     public void AddBait()
@@ -122,6 +123,15 @@ public sealed class FishingPanel()
         bait.UpdateUI();
     }
 
+    /// <summary>Before the line is out only 下杆 can act; once it is out, the line goes out again by itself and 收杆 is what is left to do.</summary>
+    protected override void OnStateChanged()
+    {
+        if (castButton is null)
+            return;
+        castButton.Stressed(State == Idle);
+        reelButton.Stressed(State != Idle);
+    }
+
     protected override void OnBarEnded(string sender)
     {
         if (sender == CastBar)
@@ -149,10 +159,10 @@ public sealed class FishingPanel()
         UpdateWater();
     }
 
-    private void RunBar(int state, string sender, string text)
+    private void Begin(int state, string sender, string text)
     {
         State = state;
-        UtilitiesHelper.CreateProcess(sender, text, waitTime, null);
+        RunBar(sender, text, waitTime);
     }
 
     [Template("Prefabs/" + UIEnterFMH.fishPanel)]
@@ -163,7 +173,11 @@ public sealed class FishingPanel()
                 FishingScene.Layout(panel, waitTime).Fill(),
                 Kit.Label("先添鱼竿再下杆；水面波动越大，收杆越容易得手", size: Kit.SmallSize).Outlined().At(Anchor.BottomRight, -12, -8)),
             tools: [panel.Tool.Layout(panel.AddRod), panel.bait.Layout(panel.AddBait)],
-            buttons: [Kit.Button("下杆", panel.StartFishing).Width(150), Kit.MainButton("收杆", panel.FinishFishing).Width(150)],
+            buttons:
+            [
+                Kit.MainButton("下杆", panel.StartFishing).Width(150).Out(out panel.castButton),
+                Kit.Button("收杆", panel.FinishFishing).Width(150).Out(out panel.reelButton),
+            ],
             panel.RateAndSwitch()),
         panel.MapChooser(),
     ]);

@@ -11,7 +11,16 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
     private static readonly float[] PlaceRates = [0.2f, 0.1f, 0.025f];
     private static readonly float[] ToolRates = [0.2f, 0.3f, 0.4f, 0.5f];
 
-    public int State = Idle;
+    /// <summary>What the hands are doing: <see cref="Idle"/>, or a step of the panel's own.</summary>
+    public int State
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    } = Idle;
     public float RateMap;
 
     private float m_rateTotal;
@@ -77,6 +86,11 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
     {
         if (!dto.IsStart)
             OnBarEnded(dto.Sender);
+    }
+
+    /// <summary>Lets a panel show which of its buttons can act in the new <see cref="State"/>.</summary>
+    protected virtual void OnStateChanged()
+    {
     }
 
     /// <summary>Called for every progress bar, other panels' too.</summary>

@@ -25,6 +25,17 @@ public abstract partial class GatheringPanel
                 Kit.Well(Kit.LogList(out Content, whenEmpty: "", gap: 3)).Pad(12, 10, 8, 10).Fill(),
                 Kit.Card(Kit.Section("收获"), Kit.Paragraph("无", size: Kit.SmallSize).Out(out resultText)).Height(120)).Fill()).Gap(14).Fill()).Fill();
 
+    /// <summary>
+    /// Starts a progress bar over the top of the scene, in the sky above the water or the rock, where it covers none of the
+    /// panel's buttons and tool rows and leaves the float, the pick and the haul in view.
+    /// </summary>
+    protected void RunBar(string sender, string text, float seconds)
+    {
+        const float BarWidth = 460, Inset = 10;
+        var scene = sceneFrame.ScreenBounds;
+        UtilitiesHelper.CreateProcess(sender, text, seconds, null).Width(BarWidth).At(Anchor.TopLeft, scene.X + (scene.Width - BarWidth) / 2, scene.Y + Inset);
+    }
+
     private void ShowOff(ItemBase item)
     {
         var prize = sceneFrame.Add(Kit.Column(

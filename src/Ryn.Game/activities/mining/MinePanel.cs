@@ -35,9 +35,7 @@ public sealed class MinePanel()
             State = Digging;
             var seconds = waitTime - SecondsSavedPerTier * Tool.Tier;
             rock.Dig(seconds);
-
-            // The bar takes the place of the tool and its button, and leaves the rock and the haul in view.
-            UtilitiesHelper.CreateProcess(DigBar, "挖矿中", seconds, null).Size(660, 124).Justify(Align.Center).At(Anchor.Bottom, -170, -75);
+            RunBar(DigBar, "挖矿中", seconds);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed partial class UILogin
     private Node debugPanel = null!;
     private UICommonWindow loginPanel = null!;
     private InputField accountInput = null!, passInput = null!;
-    private Button loginConfirmBtn = null!, newBtn = null!, loginBtn = null!, quitBtn = null!, noticeBtn = null!, repairSaveBtn = null!;
+    private Button loginConfirmBtn = null!, newBtn = null!, loginBtn = null!, signUpBtn = null!, quitBtn = null!, noticeBtn = null!, repairSaveBtn = null!;
 
     [Template("Scenes/" + Boot.TitleScene)]
     private static Node Layout()
@@ -21,7 +21,7 @@ public sealed partial class UILogin
             Kit.MainButton("开始游戏").FontSize(21).Height(52).Out(out title.newBtn),
             Kit.Grid(2,
                 Kit.Button("登录").Height(44).Out(out title.loginBtn),
-                Kit.Button("注册", signUp.Get<UISignPanel>().Show).Height(44),
+                Kit.Button("注册", signUp.Get<UISignPanel>().Show).Height(44).Out(out title.signUpBtn),
                 Kit.Button("公告").Height(44).Out(out title.noticeBtn),
                 Kit.Button("退出").Height(44).Out(out title.quitBtn)).Gap(12)).Gap(14).Width(240);
         var corner = Kit.Row(

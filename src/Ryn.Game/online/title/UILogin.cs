@@ -22,10 +22,10 @@ public sealed partial class UILogin : Component
         repairSaveBtn.Clicked += () => MessageHelper.ShowConfirm(
             "你确定要修复存档吗？这是当你加载游戏发生错误时才使用的，会让你的存档回滚到之前的备份，如果游戏没有错误无需修复！", RepairSave);
         noticeBtn.Clicked += ShowNotice;
-        hintText.Value = "初来乍到：先注册，再登录";
         this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnTimeGet);
-        this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnLogin);
+        this.Listen<EventOnlineDto>(EventCode.EVENT_USER, OnAccount);
         SystemData.LoadSystem();
+        ShowNextStep(NubisMgr.IsLogin);
         PHPMgr.InitGet();
         RandomTip();
         Every(TipInterval, TipInterval, RandomTip);
@@ -62,11 +62,24 @@ public sealed partial class UILogin : Component
         }
     }
 
-    // Whoever comes back only logs in, and should see under which name they will play.
-    private void OnLogin(EventOnlineDto reply)
+    private void OnAccount(EventOnlineDto reply)
     {
-        if (reply is { Receiver: PHPMgr.LoginStr, Action: OnlineReply.Success })
-            hintText.Value = "已登录：" + GameData.sysData.Account;
+        // The login's reply is announced before the account counts as logged in.
+        if (reply is { Receiver: PHPMgr.LoginStr or PHPMgr.SignupStr, Action: OnlineReply.Success })
+            ShowNextStep(loggedIn: reply.Receiver == PHPMgr.LoginStr);
+    }
+
+    /// <summary>
+    /// Says under the menu what comes next, and makes that button the red one: a newcomer signs up, whoever has an account
+    /// logs in (a remembered one needs nothing typed), and only then does 开始游戏 lead anywhere.
+    /// </summary>
+    private void ShowNextStep(bool loggedIn)
+    {
+        var account = GameData.sysData.Account;
+        var next = loggedIn ? newBtn : account is { Length: > 0 } ? loginBtn : signUpBtn;
+        foreach (var button in (ReadOnlySpan<Button>)[newBtn, loginBtn, signUpBtn])
+            button.Node.Stressed(button == next);
+        hintText.Value = next == newBtn ? "已登录：" + account : next == loginBtn ? $"已记住账号{account}，点「登录」即可" : "初来乍到：先注册，再登录";
     }
 
     // No reply ever comes for a gate's overlay, so it covers the screen for good, and keeps the reason after the toast has gone.
