@@ -29,6 +29,9 @@ public sealed class MainStoryTests
 
         Assert.Equal(8, player.Battles.DistinctBy(battle => battle.Key).Count());
         Assert.All(player.Battles, battle => Assert.True(battle.Won));
+
+        // The pig, the doctor and 张冲 teach a newcomer how a fight goes, and should not drag on.
+        Assert.All(player.Battles.Take(3), battle => Assert.InRange(battle.Seconds, 5, 25));
         Assert.All(GameData.internalData.Missions.Where(mission => mission.MissionType == MissionType.MAIN),
             mission => Assert.True(MissionManager.IsCompleted(mission.Name)));
         Assert.Contains(player.Lines, line => line.Contains("判你封矿三年"));

@@ -23,8 +23,8 @@ public sealed partial class StoryPlayer(GameHarness game) : ScreenPlayer(game)
     /// <summary>Every line heard, as "speaker: words".</summary>
     public List<string> Lines { get; } = [];
 
-    /// <summary>The story battles that were fought in earnest.</summary>
-    public List<(string Key, int Level, bool Won)> Battles { get; } = [];
+    /// <summary>The story battles that were fought in earnest, with the seconds of play that each took.</summary>
+    public List<(string Key, int Level, bool Won, float Seconds)> Battles { get; } = [];
 
     private readonly HashSet<string> surrendered = [];
     private bool needsTraining;
@@ -88,8 +88,9 @@ public sealed partial class StoryPlayer(GameHarness game) : ScreenPlayer(game)
         else
         {
             SetAutoBattle(true);
+            var start = Time.Elapsed;
             Game.RunUntil(() => battle.IsOver, limit: 3600, frameTime: 0.5f);
-            Battles.Add((key, Player.Level, battle.Result == BattleData.BattleResultEnum.Success));
+            Battles.Add((key, Player.Level, battle.Result == BattleData.BattleResultEnum.Success, (float)(Time.Elapsed - start)));
             needsTraining = !Battles[^1].Won;
         }
 
