@@ -15,12 +15,14 @@ public sealed class SheetTests : GameTest
     {
         GameData.RTData.Exp = GameData.playerData.NeedExp(0) + 1.5f;
         game.Click("角色");
+        Assert.Contains("升级", game.MainButtons);
 
         game.Click("升级");
 
         Assert.Contains("Lv 1", game.Texts);
         Assert.Contains("1级", game.Texts);
         Assert.True(game.Sees("1.5/"));
+        Assert.DoesNotContain("升级", game.MainButtons);
     }
 
     [Fact]

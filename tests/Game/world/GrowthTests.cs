@@ -30,10 +30,12 @@ public sealed class GrowthTests : GameTest
             goal.Advance(1000);
         game.Click("主页");
         game.Click("成长任务");
-        foreach (var chapter in GameData.internalData.GrowMissions)
+        foreach (var (index, chapter) in GameData.internalData.GrowMissions.Index())
         {
+            Assert.DoesNotContain("领取章节奖励", game.MainButtons);
             foreach (var _ in chapter.MissionGrids)
                 game.Click("领取");
+            Assert.Equal(index < GameData.internalData.GrowMissions.Count - 1, game.MainButtons.Contains("领取章节奖励"));
             game.Click("领取章节奖励");
         }
 

@@ -29,6 +29,7 @@ public sealed partial class UIPropertyPanel : UIBase
 
         float need = GameData.playerData.NeedExp(counters.Level);
         (expText.Value, expBar.Amount) = ($"{counters.Exp:f1}/{need.Show()}", counters.Exp / need);
+        upgradeBtn.Node.Stressed(GameData.playerData.Level < GameData.playerData.MaxLevel && counters.Exp >= need);
         battleNumText.Value = $"战力：{PeopleManager.GetBattleNum(total):f2}";
 
         ShowWornPieces();

@@ -31,12 +31,18 @@ public sealed class UIGrowMission : UIBase
         gridTrans.DestroyChildren();
         foreach (var goal in Data.MissionGrids)
             gridTrans.Add(UIGrowMissionGrid.Layout()).Get<UIGrowMissionGrid>().UIInit(goal);
+        ShowClaimable();
     }
+
+    /// <summary>The chapter's button turns red once every goal of it has been claimed and a chapter follows, and not before.</summary>
+    public void ShowClaimable() => completeBtn.Node.Stressed(IsClaimable && GrowGoal.CurrentChapter + 1 < GameData.internalData.GrowMissions.Count);
+
+    private bool IsClaimable => Data.MissionGrids.All(goal => GameData.playerData.GetGrowMissComplete(GrowGoal.CurrentChapter, goal.Id));
 
     public void CompleteGrow()
     {
         var chapter = GrowGoal.CurrentChapter;
-        if (!Data.MissionGrids.All(goal => GameData.playerData.GetGrowMissComplete(chapter, goal.Id)))
+        if (!IsClaimable)
         {
             MessageHelper.ShowInfo("存在未完成的目标，无法领取章节奖励！");
             return;

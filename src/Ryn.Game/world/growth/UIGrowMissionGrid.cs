@@ -51,5 +51,6 @@ public sealed class UIGrowMissionGrid : Component
         GameData.playerData.GrowMissCompleteAdd(GrowGoal.CurrentChapter, Data.Id);
         UIGrowMission.Pay(Data.Rewards, "完成章节任务：" + Data.Name);
         UpdateUI();
+        Node.Nearest<UIGrowMission>()?.ShowClaimable();
     }
 }
