@@ -114,7 +114,7 @@ public sealed class TitleTests : GameTest
 
         game.SignUp();
         Assert.Equal(["登录"], game.MainButtons);
-        Assert.True(game.Sees($"已记住账号{GameData.sysData.Account}，点「登录」即可"));
+        Assert.True(game.Sees($"已记住账号：{GameData.sysData.Account}，登录即可"));
 
         game.Click("登录");
         game.Click("确认登录");

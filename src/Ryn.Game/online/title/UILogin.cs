@@ -79,7 +79,7 @@ public sealed partial class UILogin : Component
         var next = loggedIn ? newBtn : account is { Length: > 0 } ? loginBtn : signUpBtn;
         foreach (var button in (ReadOnlySpan<Button>)[newBtn, loginBtn, signUpBtn])
             button.Node.Stressed(button == next);
-        hintText.Value = next == newBtn ? "已登录：" + account : next == loginBtn ? $"已记住账号{account}，点「登录」即可" : "初来乍到：先注册，再登录";
+        hintText.Value = next == newBtn ? "已登录：" + account : next == loginBtn ? $"已记住账号：{account}，登录即可" : "初来乍到：先注册，再登录";
     }
 
     // No reply ever comes for a gate's overlay, so it covers the screen for good, and keeps the reason after the toast has gone.
