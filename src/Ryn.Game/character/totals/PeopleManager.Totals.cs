@@ -18,7 +18,7 @@ public sealed partial class PeopleManager
         return pl;
     }
 
-    /// <summary>What the worn pieces alone add.</summary>
+    /// <summary>What the worn pieces alone add. Nothing in the game calls it; it is kept beside <see cref="GetPlayerTotal"/>.</summary>
     public static Npc GetPlayerAdd() => AddWornPieces(new Npc());
 
     /// <summary>A copy that fights with a share of its strength, as a tired pet does.</summary>
