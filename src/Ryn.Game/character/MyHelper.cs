@@ -86,6 +86,7 @@ public sealed partial class MyHelper : Component
         EventManager.DispachEvent(EventCode.EVENT_TIME, new EventTimeDto { Hour = a });
     }
 
+    /// <summary>Nothing in the game calls it: time passes by the hour, and <see cref="AddHour"/> turns the day.</summary>
     public static void AddDay(int a)
     {
         GameData.playerData.GameTime.Day += a;
@@ -98,6 +99,7 @@ public sealed partial class MyHelper : Component
     /// <summary>The player's stamp, for what they forge and hatch.</summary>
     public static MakerData NowMaker() => new() { Name = GameData.MyCharacter.Name, Area = GameData.MyCharacter.Area, Id = GameData.MyCharacter.Id };
 
+    /// <summary>A toast for a developer's control to raise. No control of the game calls it.</summary>
     public void ShowMessage(string a) => MessageHelper.ShowInfo(a);
 
     private static void AddFeeling(Func<Npc?> find, int num, bool show)

@@ -24,6 +24,8 @@ public sealed partial class PlayerData : Npc
     public int SchoolMiss = NoSchoolMiss;
     public DateTime SchoolMissTime;
     public Dictionary<string, int> SchoolActions = [];
+
+    /// <summary>Saved with the player; nothing reads or changes it.</summary>
     public List<StringToInt> SchoolExchanges = [];
 
     /// <summary>A whole number, as text.</summary>
@@ -59,7 +61,9 @@ public sealed partial class PlayerData : Npc
     public List<string> FuBen = [];
     public List<string> Challenge = [];
 
+    /// <summary>Saved with the player; nothing reads or changes it.</summary>
     public List<Npc> Groups = [];
+
     public List<Pet> Pets = [];
 
     /// <summary>Stocks by shop name.</summary>

@@ -57,7 +57,7 @@ public static class GameData
     public static int EquipId;
     public static int PetId;
 
-    /// <summary>Text that one step hands to the next, such as the kind of a ranking.</summary>
+    /// <summary>Scratch text for one step to hand to the next. Nothing in the game uses it: each step hands its text on itself.</summary>
     public static string? CommonStr;
 
     // What the player has picked in the choosers and the quantity box.

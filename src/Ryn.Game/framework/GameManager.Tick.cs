@@ -17,7 +17,10 @@ public sealed partial class GameManager
     /// <summary>Runs from 1 to 61: the minute's duties have a tick of their own.</summary>
     private int count;
 
-    /// <summary>Ticks on a routine's waits instead of on frame time.</summary>
+    /// <summary>
+    /// The tick as a routine on its own waits. Kept under its own name; nothing starts it: the one-second tick is
+    /// <see cref="OnFrame"/>'s, and started beside it this would pass two seconds of game time in every second.
+    /// </summary>
     public IEnumerator<Wait> CountDownCrountine()
     {
         while (isInit)

@@ -1,5 +1,16 @@
 namespace Ryn;
 
+// The game scene's manager is one class in several files, each in the folder of what it serves (below src/Ryn.Game):
+//   framework/GameManager.cs                 start-up: the save's account, the tables, and then a new or a loaded game
+//   framework/GameManager.NewGame.cs         what a character without a save starts with
+//   framework/GameManager.LoadGame.cs        taking up a saved game
+//   framework/GameManager.Tick.cs            the one-second tick and the game clock
+//   framework/GameManager.Resources.cs       pictures, templates and copies of records
+//   framework/save/GameManager.Save.cs       the save file and its backup
+//   framework/ads/GameManager.Ads.cs         the rewarded videos
+//   items/model/GameManager.ItemIcons.cs     the pictures that whole families of items share
+//   combat/battle/GameManager.Waves.cs       the hand-over between a dungeon's waves
+
 /// <summary>The manager of the game scene: it turns the chosen character into a running game, ticks its clock and keeps its save.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {

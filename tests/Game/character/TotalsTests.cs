@@ -1,7 +1,40 @@
+using System.Text.Json.Nodes;
+
 namespace Ryn.Tests;
 
 public sealed class TotalsTests : GameTest
 {
+    // The field that each attribute id raises, by id; "#" marks a whole-number field, which drops the fraction.
+    private static readonly string?[] FieldOfId =
+    [
+        "MaxHp", "MaxMp", null, "Speed", "Hit", "Dodge", "Crit", "CritDemage", "Strength#", "Force#", "Sense#", "Agile#",
+        "Attack", "Defend", "AttackAdd", "DefendAdd", "TrueDemage", "TrueDefend",
+        "DizzyResist", "ConfuseResist", "WeakResist", "FragileResist", "PoisonResist", "WaiHurtResist", "NeiHurtResist", "SilentResist", "SlowResist",
+        "Smart#", "Attractive#", "Luck#", "Good#", "Collect#", "Plant#", "Mine#", "Cook#", "Talk#", "Make#", "Enchant#", "Cure#", "Poison#",
+        "Gold#", "Wood#", "Water#", "Fire#", "Soil#", "Wind#", "Thunder#",
+    ];
+
+    public static TheoryData<int> EveryId => [.. Enumerable.Range(-1, FieldOfId.Length + 2)];
+
+    [Theory]
+    [MemberData(nameof(EveryId))]
+    public void EachAttributeRaisesItsOwnFieldAndNoOther(int id)
+    {
+        var before = JsonNode.Parse(JsonCodec.Write(new Npc()))!.AsObject();
+        var after = JsonNode.Parse(JsonCodec.Write(PeopleManager.CalNum(new Npc(), id, 1.5f)))!.AsObject();
+        var changed = after.Where(pair => !JsonNode.DeepEquals(pair.Value, before[pair.Key])).Select(pair => $"{pair.Key}={pair.Value?.ToJsonString()}");
+
+        var field = FieldOfId.ElementAtOrDefault(id);
+        string[] expected = field switch
+        {
+            null => [],
+            "Good#" => ["Good=\"1\""],
+            _ when field.EndsWith('#') => [$"{field[..^1]}=1"],
+            _ => [$"{field}=1.5"],
+        };
+        Assert.Equal(expected, changed);
+    }
+
     [Fact]
     public void BattlePowerWeighsTheAttributes()
     {

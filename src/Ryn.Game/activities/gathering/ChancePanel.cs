@@ -33,6 +33,9 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
         set => (m_rateTotal, rateText.Value) = (value, FormattableString.Invariant($"{value * 100:f2}%"));
     }
 
+    /// <summary>
+    /// The tool's item names by tier. Nothing calls it: the tool's card and its picker use <see cref="GatheringTool.Names"/>.
+    /// </summary>
     public string[] RodIds => Tool.Names;
 
     /// <summary>What adds to the chance besides the place and the tool.</summary>

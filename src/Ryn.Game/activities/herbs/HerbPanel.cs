@@ -6,24 +6,16 @@ public sealed partial class HerbPanel()
 {
     private const float PauseSeconds = 0.35f;
 
-    private static readonly string[] Herbs = ["石茎草", "白兰果", "风吟草", "银叶草", "宁神花", "木灵七叶草", "蛇涎果", "玉肌花", "清体根"];
-
-    /// <summary>The seconds of an attempt by field. All fields grow the same herbs, so the remoter ones reward the journey with time.</summary>
-    private static readonly float[] mapTime = [24, 28, 32];
-
-    /// <summary>The seconds that the shovel adds, by tier.</summary>
-    private static readonly float[] addTime = [0, 3, 6, 10];
-
     public List<HerbCard> cardList = [];
     public bool isStart, isWaiting;
 
     private List<int> indexList = [];
-    private List<Sprite?> sprites = [.. Herbs.Select(herb => GameManager.LoadIconByRe(GameData.ItemIcon + herb))];
+    private List<Sprite?> sprites = [.. HerbTable.Herbs.Select(herb => GameManager.LoadIconByRe(GameData.ItemIcon + herb))];
     private HerbCard? FirstCard, NextCard;
     private int Count, maxCount;
     private float m_time;
 
-    private float TimeLimit => mapTime[mapId] + Tool.Bonus(addTime);
+    private float TimeLimit => HerbTable.Seconds(mapId, Tool.Tier);
 
     public override void DataInit(int id)
     {
@@ -101,7 +93,7 @@ public sealed partial class HerbPanel()
         UpdateUI();
     }
 
-    public void GetHerb() => Yield("你挖到了", Rng.Pick(Herbs));
+    public void GetHerb() => Yield("你挖到了", HerbTable.Herb());
 
     protected override void OnCreate()
     {

@@ -9,21 +9,6 @@ public sealed class MinePanel()
     private const string DigBar = "MineStart";
     private const float SecondsSavedPerTier = 0.3f;
 
-    private static readonly Miss[] Misses =
-    [
-        Miss.Line(0.3f, "你的镐子上空无一物。"),
-        Miss.Line(0.37f, "你挖到了一堆沙子。"),
-        Miss.Line(0.46f, "矿石很硬，你挖的力气过大，不小心把矿石弄碎，令你懊悔不已。"),
-        Miss.Line(0.53f, "你累的不行，歇了一会。"),
-        Miss.Line(0.63f, "你挖了半天，却发现挖错了地方。"),
-        Miss.Money(0.75f, 10, 30, "你挖到了一些破烂古董，你卖给收古董的换了一点钱。"),
-        Miss.Item(0.83f, ItemName.ThinParcel, "你挖到了一个不知道被谁埋在地下的包裹。"),
-        Miss.Item(0.92f, ItemName.Stone, "你挖到了一块{0}"),
-        Miss.Line(0.96f, "你挖到了一个宝箱，你迫不及待地打开却发现里面的东西早已被风化了……"),
-        Miss.Item(0.98f, "初级镐子", "你发现了一个别人落下的{0}"),
-        Miss.Item(Miss.Otherwise, "初级矿车", "你挖到了一个{0}"),
-    ];
-
     private RockFace rock = null!;
 
     public void StartFishing()
@@ -42,7 +27,7 @@ public sealed class MinePanel()
     public void GetFish()
     {
         if (Rng.Value > RateTotal)
-            UpdateMessage(Miss.Roll(0.88f, "你没有挖到任何东西……", Misses));
+            UpdateMessage(OreTable.RollMiss());
         else
             Yield("你挖到了", OreTable.Ore(mapId, Tool.Tier, Rng.Value));
     }

@@ -1,6 +1,9 @@
 namespace Ryn;
 
-/// <summary>Which ore a successful dig brings up. A better pick widens the rare veins, and from some tier on reaches one more.</summary>
+/// <summary>
+/// What a dig brings up: on success an ore, where a better pick widens the rare veins and from some tier on reaches one more;
+/// otherwise perhaps a small find.
+/// </summary>
 public static class OreTable
 {
     public static readonly string[] Fish0 = ["石头", "铁矿石", "铜矿石", "石英", "银矿石", "云母", "金矿石", "孔雀石", "金刚石"];
@@ -11,7 +14,25 @@ public static class OreTable
 
     private static readonly float[] Bonuses = [0, 0.015f, 0.035f, 0.06f];
 
+    private static readonly Miss[] Misses =
+    [
+        Miss.Line(0.3f, "你的镐子上空无一物。"),
+        Miss.Line(0.37f, "你挖到了一堆沙子。"),
+        Miss.Line(0.46f, "矿石很硬，你挖的力气过大，不小心把矿石弄碎，令你懊悔不已。"),
+        Miss.Line(0.53f, "你累的不行，歇了一会。"),
+        Miss.Line(0.63f, "你挖了半天，却发现挖错了地方。"),
+        Miss.Money(0.75f, 10, 30, "你挖到了一些破烂古董，你卖给收古董的换了一点钱。"),
+        Miss.Item(0.83f, ItemName.ThinParcel, "你挖到了一个不知道被谁埋在地下的包裹。"),
+        Miss.Item(0.92f, ItemName.Stone, "你挖到了一块{0}"),
+        Miss.Line(0.96f, "你挖到了一个宝箱，你迫不及待地打开却发现里面的东西早已被风化了……"),
+        Miss.Item(0.98f, "初级镐子", "你发现了一个别人落下的{0}"),
+        Miss.Item(Miss.Otherwise, "初级矿车", "你挖到了一个{0}"),
+    ];
+
     public static float Bonus(int tier) => tier == ToolSave.None ? 0 : Bonuses[tier];
+
+    /// <summary>Grants what a missed dig turns up, if anything, and returns the line for the log.</summary>
+    public static string RollMiss() => Miss.Roll(0.88f, "你没有挖到任何东西……", Misses);
 
     /// <summary>The ore for a draw from 0 to 1; the lower the draw, the rarer.</summary>
     public static string Ore(int mine, int tier, float draw)

@@ -21,6 +21,7 @@ public sealed partial class PlayerData
     /// <summary>The name of the worn title; "" when none is worn.</summary>
     public string GetTitleEquip() => Titles.Find(title => title.IsEquip)?.Name ?? "";
 
+    /// <summary>Nothing in the game calls it: what the worn title pays is looked up by <see cref="GetTitleEquip"/>.</summary>
     public bool IsTitleEquip(string name) => GetTitle(name) is { IsEquip: true };
 
     public TitleData? GetTitle(string name) => Titles.Find(title => title.Name == name);

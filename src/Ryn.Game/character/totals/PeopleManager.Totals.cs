@@ -18,7 +18,7 @@ public sealed partial class PeopleManager
         return pl;
     }
 
-    /// <summary>What the worn pieces alone add.</summary>
+    /// <summary>What the worn pieces alone add. Nothing in the game calls it; it is kept beside <see cref="GetPlayerTotal"/>.</summary>
     public static Npc GetPlayerAdd() => AddWornPieces(new Npc());
 
     /// <summary>A copy that fights with a share of its strength, as a tired pet does.</summary>
@@ -67,60 +67,10 @@ public sealed partial class PeopleManager
         return pl;
     }
 
-    /// <summary>Adds to the attribute with that id. Whole-number attributes drop the fraction; stamina is not a fighter's.</summary>
+    /// <summary>Adds to the field that the attribute with that id raises, if it raises one.</summary>
     public static Npc CalNum(Npc pl, int id, float value)
     {
-        var whole = (int)value;
-        switch (id)
-        {
-            case 0: pl.MaxHp += value; break;
-            case 1: pl.MaxMp += value; break;
-            case 3: pl.Speed += value; break;
-            case 4: pl.Hit += value; break;
-            case 5: pl.Dodge += value; break;
-            case 6: pl.Crit += value; break;
-            case 7: pl.CritDemage += value; break;
-            case 8: pl.Strength += whole; break;
-            case 9: pl.Force += whole; break;
-            case 10: pl.Sense += whole; break;
-            case 11: pl.Agile += whole; break;
-            case 12: pl.Attack += value; break;
-            case 13: pl.Defend += value; break;
-            case 14: pl.AttackAdd += value; break;
-            case 15: pl.DefendAdd += value; break;
-            case 16: pl.TrueDemage += value; break;
-            case 17: pl.TrueDefend += value; break;
-            case 18: pl.DizzyResist += value; break;
-            case 19: pl.ConfuseResist += value; break;
-            case 20: pl.WeakResist += value; break;
-            case 21: pl.FragileResist += value; break;
-            case 22: pl.PoisonResist += value; break;
-            case 23: pl.WaiHurtResist += value; break;
-            case 24: pl.NeiHurtResist += value; break;
-            case 25: pl.SilentResist += value; break;
-            case 26: pl.SlowResist += value; break;
-            case 27: pl.Smart += whole; break;
-            case 28: pl.Attractive += whole; break;
-            case 29: pl.Luck += whole; break;
-            case 30: pl.ChangeGood(whole); break;
-            case 31: pl.Collect += whole; break;
-            case 32: pl.Plant += whole; break;
-            case 33: pl.Mine += whole; break;
-            case 34: pl.Cook += whole; break;
-            case 35: pl.Talk += whole; break;
-            case 36: pl.Make += whole; break;
-            case 37: pl.Enchant += whole; break;
-            case 38: pl.Cure += whole; break;
-            case 39: pl.Poison += whole; break;
-            case 40: pl.Gold += whole; break;
-            case 41: pl.Wood += whole; break;
-            case 42: pl.Water += whole; break;
-            case 43: pl.Fire += whole; break;
-            case 44: pl.Soil += whole; break;
-            case 45: pl.Wind += whole; break;
-            case 46: pl.Thunder += whole; break;
-        }
-
+        ItemMgr.FieldOf(id)?.Add(pl, value);
         return pl;
     }
 

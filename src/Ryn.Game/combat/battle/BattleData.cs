@@ -1,5 +1,30 @@
 namespace Ryn;
 
+// The battle is one class in several files, each beside this one in combat/battle unless named otherwise:
+//   BattleData.cs           the fighters, set up by BattleInit
+//   BattleData.Turns.cs     the turn loop
+//   BattleData.States.cs    the layers of states, and what they add to a fighter's numbers
+//   BattleData.Commands.cs  the actor's command and its targets
+//   BattleData.Enemies.cs   how an enemy chooses its command
+//   BattleData.Skills.cs    a skill's effects and cost
+//   BattleData.Specials.cs  the specials of skills, once per use or on every hit
+//   BattleData.Damage.cs    hits, health and inner force
+//   BattleData.End.cs       the result and its settlement
+//   combat/rewards/BattleData.Rewards.cs  the loot of a won battle
+//
+// A turn passes through them in this order:
+//   1. Turns: BattleStart (the screen's "Start"), then NextTurn; EnterChoose and ChooseNowUnit pick the fastest who has not acted.
+//   2. Turns: WaitStartAction ticks the actor's states (healing, poison, wounds) and wears off its good states (States);
+//      a fallen or stunned actor loses its command here, and a confused one strikes at random (on to 4).
+//   3. Commands: the player's command arrives as ActionChoose, an enemy's is chosen by EnemyAction (Enemies);
+//      ShowTarget picks the targets and ActionSettle carries the command out.
+//   4. Skills: UseSkill, for a plain attack too; its use specials (Specials), then CalculateDemage (Damage), whose hits
+//      add the states' bonuses (GetUnitAdd in States) and the hit specials (Specials).
+//   5. Turns: WaitEndEffect and WaitEndAction wear off the actor's bad states, and EnterChoose picks the next actor;
+//      when all have acted, ChooseNowUnit begins the next turn with NextTurn.
+// Every change of health is heard by BattleResultCheck (End); a result ends the loop wherever it stands, a win pays
+// through GetReward (Rewards), and the result window's button settles the battle with BattleQuit (End).
+
 /// <summary>The controller of one turn-based battle. It sits on the root of the battle screen and lives as long as that does.</summary>
 public sealed partial class BattleData : Component
 {

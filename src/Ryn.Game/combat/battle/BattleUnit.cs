@@ -18,6 +18,8 @@ public sealed class BattleUnit
     /// <summary>The chosen skill; for an item command its id is the item's.</summary>
     public SkillSimple Skill = new();
 
+
+    /// <summary>Part of the unit; the battle does not use it, since an item command carries its item in <see cref="Skill"/>.</summary>
     public int ItemId;
     public BattleUnitState UnitState;
 

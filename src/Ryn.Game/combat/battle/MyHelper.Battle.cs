@@ -14,7 +14,7 @@ public sealed partial class MyHelper
         (GameData.Enemy_1, GameData.Enemy_2) = (enemy1, enemy2);
     }
 
-    /// <summary>A developer's fight against one feeble opponent.</summary>
+    /// <summary>A developer's fight against one feeble opponent. No control of the game calls it.</summary>
     public void BattleTest()
     {
         var enemy = GameManager.NewT(GameData.internalData.Npcs[0]);

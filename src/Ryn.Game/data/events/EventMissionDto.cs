@@ -1,6 +1,6 @@
 namespace Ryn.Event;
 
-/// <summary>News of a mission.</summary>
+/// <summary>News of a mission, for <see cref="EventCode.EVENT_MISSION"/>, which nothing sends.</summary>
 public sealed class EventMissionDto : IEventData
 {
     public int ID;

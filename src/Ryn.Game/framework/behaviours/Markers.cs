@@ -10,7 +10,7 @@ public sealed class ToggleHideShow : Component;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ResourcePathAttribute : Attribute;
 
-/// <summary>Tells designers that a field is a bit mask of the enumeration <see cref="propType"/>.</summary>
+/// <summary>Tells designers that a field is a bit mask of the enumeration <see cref="propType"/>. No field of the game bears it.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class BitMaskAttribute(Type type) : Attribute
 {

@@ -20,7 +20,7 @@ public static class EventCode
     public const int EVENT_BATTLE_ACTION = 14; // EventPanelDto
     public const int EVENT_ATTRIBUTE_CHANGE = 15; // EventAttributeDto
     public const int EVENT_CASINO = 16; // EventPanelDto
-    public const int EVENT_MISSION = 17; // EventMissionDto
+    public const int EVENT_MISSION = 17; // EventMissionDto; never sent, and nothing listens
     public const int EVENT_EXPLORE = 18; // EventExploreDto
     public const int EVENT_USER = 19; // EventOnlineDto
     public const int EVENT_REALTIME = 20; // EventPanelDto

@@ -28,12 +28,17 @@ public static class EventManager
             listeners.Remove(listener);
     }
 
+    /// <summary>
+    /// Takes the first registration of the listener off one code. Nothing in the game calls it: a listener leaves with its
+    /// component, through <see cref="RemoveEventListener"/>; this one is kept as its counterpart for a single code.
+    /// </summary>
     public static void RemoveEventTypeListener(int eventCode, SFListenerSelector listener)
     {
         if (dicHandler.TryGetValue(eventCode, out var listeners) && listeners.Remove(listener) && listeners.Count == 0)
             dicHandler.Remove(eventCode);
     }
 
+    /// <summary>Forgets every listener. Nothing in the game calls it; the harness starts each run afresh with it.</summary>
     public static void ClearEventListener() => dicHandler.Clear();
 
     /// <summary>A listener added during the send is called in it too; one that throws ends it.</summary>

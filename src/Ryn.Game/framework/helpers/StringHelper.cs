@@ -13,6 +13,7 @@ public static class StringHelper
 
     public static string WhiteStr(string a) => GetRichColor("white", a);
 
+    // Lime, yellow and FormatName are kept with the other colours; nothing in the game calls them.
     public static string LimeStr(string a) => GetRichColor("lime", a);
 
     public static string YellowStr(string a) => GetRichColor("yellow", a);

@@ -27,6 +27,7 @@ public static partial class UtilitiesHelper
         }
     }
 
+    /// <summary>Whether a pair's kind is "3". Nothing in the game calls it.</summary>
     public static bool IsCBlock(StringToString a) => a.From == "3";
 
     public static string GetFormatTime(TimeSpan span) => $"{span.Days}天{span.Hours}时{span.Minutes}分{span.Seconds}秒";

@@ -69,6 +69,10 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>
+    /// Deletes the running character's save file. Nothing in the game calls it: a character is cleared from the character
+    /// panel, which names the file of the character chosen there.
+    /// </summary>
     public void DeleteSave() => App.Files.Delete(FullSavePath(false));
 
     private void WriteSave(bool isBack)

@@ -3,6 +3,7 @@ namespace Ryn;
 /// <summary>Tells whether all keys of a named binding were pressed, or released, in this frame.</summary>
 public static class KeyManager
 {
+    /// <summary>Nothing in the game asks it: the one binding that is read, the debug log's, acts when its keys come up.</summary>
     public static bool GetMyKeyDown(string name) => AllKeys(name, Keyboard.WentDown);
 
     public static bool GetMyKeyUp(string name) => AllKeys(name, Keyboard.CameUp);

@@ -8,6 +8,8 @@ public sealed class SystemData
     public bool IsSimpleItem = true;
     public float AudioVolume = 0.35f;
     public bool IsAutoBattle;
+
+    /// <summary>Stored with the settings; no save consults it, since the game always saves.</summary>
     public bool IsAutoSave = true;
     public string Account = "";
 

@@ -33,7 +33,10 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
             MessageHelper.ShowInfo("你已经在第一页了");
     }
 
-    /// <summary>Adds the cells of all rows, one a frame.</summary>
+    /// <summary>
+    /// Adds the cells of all rows, one a frame. Kept under its own name; nothing calls it: a full refresh of the bag adds
+    /// the cells of its rows at once.
+    /// </summary>
     public IEnumerator<Wait> AddAll()
     {
         foreach (var row in Bag.Slots.ToArray())

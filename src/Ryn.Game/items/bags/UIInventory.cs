@@ -8,7 +8,10 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
 
     protected override bool IsPaged => isSimple;
 
-    /// <summary>Hides a cell that has been scrolled out of sight, and shows it when it is back.</summary>
+    /// <summary>
+    /// Hides a cell that has been scrolled out of sight, and shows it when it is back. Nothing in the game calls it:
+    /// the bag's scroll view clips whatever lies outside it.
+    /// </summary>
     public static void GridShowHide(CanvasGroup grid)
     {
         // In tenths of the screen's height, upwards from its middle.

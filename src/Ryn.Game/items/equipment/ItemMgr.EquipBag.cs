@@ -44,6 +44,10 @@ public sealed partial class ItemMgr
 
     public static List<EquipmentBase> GetSpecifiedEquips(EquipType t, Npc n) => n.EquipBack.Slots.FindAll(piece => piece.EquipType == t);
 
+    /// <summary>
+    /// The first piece of that slot in the person's bag, worn or not. Nothing in the game calls it; it is kept beside
+    /// <see cref="GetSpecifiedEquips"/>, which the wearing of a piece uses.
+    /// </summary>
     public static EquipmentBase? GetSpecifiedEquip(EquipType t, Npc n) => n.EquipBack.Slots.Find(piece => piece.EquipType == t);
 
     private static string NoEquipRoomText(string name) => $"超过装备栏容量， {name} 无法获得！";

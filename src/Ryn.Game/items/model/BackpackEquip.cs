@@ -11,6 +11,9 @@ public sealed class BackpackEquip
 
     public List<EquipmentBase> Slots = [];
 
-    /// <summary>An instance id above every one in this bag.</summary>
+    /// <summary>
+    /// An instance id above every one in this bag. Nothing in the game calls it: a new piece takes its id from
+    /// <see cref="GameData.EquipId"/>, which only grows, so that the id of a piece sold or thrown away is never handed out again.
+    /// </summary>
     public int GetRandomId() => Slots.Count == 0 ? 0 : Slots.Max(piece => piece.RandomId) + 1;
 }

@@ -6,7 +6,9 @@ public sealed partial class ItemBase : InventoryBase
     /// <summary>The category that rules and pickers go by, such as 宝石 or 任务物品.</summary>
     public string? Kind;
 
+    /// <summary>Part of the record; nothing in the game reads it, only the checks of the content.</summary>
     public bool CanUse = true;
+
     public bool CanMultiUse = true;
     public bool CanBattleUse;
 

@@ -9,10 +9,12 @@ public sealed partial class DialogManager
 
     public static string ChartStr(string name) => Shared.Get<string>(name) ?? "";
 
+    /// <summary>Nothing in the game reads a true-or-false shared variable; kept beside the others.</summary>
     public static bool ChartBool(string name) => Shared.Get<bool>(name);
 
     public static int ChartInt(string name) => Shared.Get<int>(name);
 
+    /// <summary>Nothing in the game reads a fractional shared variable; kept beside the others.</summary>
     public static float ChartFloat(string name) => Shared.Get<float>(name);
 
     public static void SetChartStr(string value) => Shared.Set(SharedText, value);
@@ -34,6 +36,10 @@ public sealed partial class DialogManager
     [ScriptCall]
     public static void CompleteMiss(string name) => MissionManager.CompleteMission(name);
 
+    /// <summary>
+    /// Gives the item named by the shared variables. No conversation calls it: they give items with <see cref="AddItem"/>
+    /// and its own arguments; it stays among the calls that scripts may make.
+    /// </summary>
     [ScriptCall]
     public static void AddItemByFlow() => AddItem(ChartStr(SharedText), ChartInt(SharedInt));
 

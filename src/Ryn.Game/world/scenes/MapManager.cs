@@ -27,6 +27,7 @@ public sealed class MapManager : Singleton<MapManager>
             MessageHelper.ShowAlert("该地图暂未开放！");
     }
 
+    /// <summary>Nothing in the game calls it: scenes are entered by name, through <see cref="LoadSceneByName"/>.</summary>
     public static void LoadSceneById(int id)
     {
         if (GetSceneById(id) is { } scene)
@@ -37,6 +38,7 @@ public sealed class MapManager : Singleton<MapManager>
 
     public static SceneData? GetSceneById(int id) => Scenes.FindOrLog(scene => scene.Id == id, ErrorCode.NotFindId + id);
 
+    /// <summary>The scene the player stands in. Nothing in the game calls it; it is kept with the other look-ups.</summary>
     public static SceneData? GetSceneNow()
     {
         var scene = GetSceneByName(GameData.playerData.NowScene);

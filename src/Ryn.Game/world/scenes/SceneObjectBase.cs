@@ -10,6 +10,8 @@ public sealed partial class SceneObjectBase : ObjectBase
     public string Icon = "";
 
     public bool CanTrade;
+
+    /// <summary>Part of the record; nothing in the game reads it.</summary>
     public bool CanShowDetail;
 
     /// <summary>For people and enemies, their key among the save's scene people.</summary>
