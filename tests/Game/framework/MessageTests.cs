@@ -23,7 +23,7 @@ public sealed class MessageTests : GameTest
             return !left.ContainsValue(0);
         });
 
-        // The first toast asked for ten seconds; each other one stays a second and a twentieth more for each toast above it.
+        // The first toast asked for ten seconds; each other one stays a second, and a twentieth of one more for each toast above it.
         Assert.Equal(10, left[texts[0]], GameHarness.FrameTime * 1.5);
         Assert.All(texts.Skip(1).Index(), toast => Assert.Equal(1.05 + 0.05 * toast.Index, left[toast.Item], GameHarness.FrameTime * 1.5));
     }
