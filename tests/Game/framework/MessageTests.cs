@@ -3,39 +3,56 @@ namespace Ryn.Tests;
 public sealed class MessageTests : GameTest
 {
     [Fact]
-    public void Toasts_take_turns_and_each_gets_its_life()
+    public void Every_toast_is_shown_in_its_own_place_and_leaves_in_turn()
     {
-        MessageHelper.ShowInfo("长", 10);
-        foreach (var text in new[] { "甲甲", "乙乙", "丙丙" })
-            MessageHelper.ShowInfo(text);
+        var texts = Enumerable.Range(0, 10).Select(i => i == 6 ? "你的物品栏即将满了，请及时清理！！！" : $"获得物品：第{i}件").ToList();
+        MessageHelper.ShowInfo(texts[0], 10);
+        texts.Skip(1).ToList().ForEach(text => MessageHelper.ShowInfo(text));
+        var shown = Time.Elapsed;
+        game.Step();
 
-        game.Run(0.5f);
-        Assert.Equal((true, false), (game.Sees("乙乙"), game.Sees("丙丙")));
-        game.Run(1);
-        Assert.Equal((false, true), (game.Sees("乙乙"), game.Sees("丙丙")));
-        game.Run(7);
-        Assert.Equal("长", Assert.Single(MessageHelper.MessagePanel!.Children).First<Text>()!.Value);
+        Assert.All(texts, text => Assert.True(game.Sees(text), text));
+        var tops = MessageHelper.MessagePanel!.Children.Select(toast => toast.ScreenBounds).ToList();
+        Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.True(pair.Second.Y >= pair.First.Bottom && pair.Second.Bottom <= Stage.Size.Y));
+
+        var left = texts.ToDictionary(text => text, _ => 0.0);
+        game.RunUntil(() =>
+        {
+            foreach (var text in texts.Where(text => left[text] == 0 && !game.Sees(text)))
+                left[text] = Time.Elapsed - shown;
+            return !left.ContainsValue(0);
+        });
+
+        // The first toast asked for ten seconds; each other one stays a second, and a twentieth of one more for each toast above it.
+        Assert.Equal(10, left[texts[0]], GameHarness.FrameTime * 1.5);
+        Assert.All(texts.Skip(1).Index(), toast => Assert.Equal(1.05 + 0.05 * toast.Index, left[toast.Item], GameHarness.FrameTime * 1.5));
     }
 
     [Fact]
-    public void A_flood_of_messages_holds_back_no_alert_and_is_over_within_seconds()
+    public void A_flood_of_messages_loses_none_and_leaves_nothing_behind()
     {
-        for (var i = 0; i < 600; i++)
-            MessageHelper.ShowInfo($"获得第{i}件");
-        MessageHelper.ShowAlert("体力不足");
-        for (var i = 0; i < 50; i++)
+        var toasts = Enumerable.Range(0, 600).Select(i => $"获得第{i}件").ToList();
+        toasts.ForEach(text => MessageHelper.ShowInfo(text));
+        for (var i = 0; i < 3; i++)
             MessageHelper.ShowAlert("背包已满");
-        MessageHelper.ShowInfo("最后一条");
-
-        game.Run(0.1f);
-        Assert.True(game.Sees("体力不足") && game.Sees("背包已满"));
-        Assert.Equal(3, MessageHelper.MessagePanel!.Children.Count(message => message.Active));
-        game.Run(2);
-        Assert.True(game.Sees("体力不足"));
-
+        MessageHelper.ShowAlert("体力不足");
         var started = Time.Elapsed;
-        game.RunUntil(() => game.Sees("最后一条"));
-        Assert.InRange(Time.Elapsed - started, 0, 3);
+        game.Step();
+
+        // The alerts come last but go to the head of the strip, where they are read before their three seconds are up.
+        Assert.Equal(["背包已满", "背包已满", "背包已满", "体力不足"], OnScreen().Take(4));
+        HashSet<string> seen = [];
+        game.RunUntil(() =>
+        {
+            seen.UnionWith(OnScreen());
+            return MessageHelper.MessagePanel!.Children.Count == 0;
+        });
+
+        Assert.Empty(toasts.Except(seen));
+        Assert.Equal(1 + 0.05 * 603, Time.Elapsed - started, 0.05);
+
+        static IEnumerable<string> OnScreen() => MessageHelper.MessagePanel!.Children
+            .Where(message => message.IsVisible && message.ScreenBounds.Bottom <= Stage.Size.Y).Select(message => message.First<Text>()!.Plain);
     }
 
     [Theory]

@@ -68,6 +68,32 @@ public sealed class ItemUseTests : ItemTest
     }
 
     [Theory]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(29)]
+    [InlineData(30)]
+    public void Many_food_bags_share_their_whole_tens_and_draw_the_rest_one_by_one(int bags)
+    {
+        var foods = ItemMgr.CanAutoConsume.Take(10).Select(name => Define(name)).ToList();
+        GameData.sysData.AutoUseItem = false;
+        Hold(bags, ItemEffect.FoodBag, 1).ActionUseAll(bags);
+        var (tens, drawn) = bags < 20 ? (0, bags) : (bags / 10, bags % 10);
+        var picks = Enumerable.Range(0, drawn).Select(draw => foods[draw * 7 % 10]).ToList();
+        game.Draws.Queue(picks.Select(food => (foods.IndexOf(food) + 0.5) / 10));
+        game.Messages.Clear();
+
+        game.Run(1.2f);
+
+        // Two of each food for every whole ten, in the list's order, then two of a drawn food for each bag left over.
+        var grants = (tens > 0 ? foods.Select(food => (food, 2 * tens)) : []).Concat(picks.Select(food => (food, 2)));
+        Assert.Equal(grants.Select(grant => $"获得物品：{grant.food.Name}*{grant.Item2}"), game.Messages);
+        Assert.Equal(0, game.Draws.Queued);
+        Assert.Equal(2 * bags, foods.Sum(food => ItemMgr.GetItemNum(food.Id)));
+    }
+
+    [Theory]
     [InlineData(3, 4, 400)]
     [InlineData(2, 4, 400)]
     public void Several_purses_replace_the_first_handful_with_one_for_each(float tier, int bags, long money)

@@ -49,12 +49,23 @@ public sealed class WorkshopTests : GameTest
         Assert.All(chosen, name => Assert.Equal(0, ItemMgr.GetItemNum(name)));
     }
 
-    [Fact]
-    public void TheChanceReadsWithoutRoundingNoise()
+    [Theory]
+    [InlineData(ItemQuality.NORMAL, 0, 0, "100%")]
+    [InlineData(ItemQuality.NORMAL, 1, 0, "96.66666%")]
+    [InlineData(ItemQuality.NORMAL, 2, 0, "93.33334%")]
+    [InlineData(ItemQuality.NORMAL, 1, 1, "106.6667%")]
+    [InlineData(ItemQuality.GOOD, 8, 0, "67.99999%")]
+    [InlineData(ItemQuality.NICE, 4, 1, "90%")]
+    [InlineData(ItemQuality.LEGENDARY, 5, 0, "70.00001%")]
+    [InlineData(ItemQuality.LEGENDARY, 16, 0, "4.000002%")]
+    [InlineData(ItemQuality.PERFECT, 15, 0, "-4.999995%")]
+    [InlineData(ItemQuality.PERFECT, 15, 2, "15%")]
+    public void TheChanceReadsAsTheOddsComeToSevenFigures(ItemQuality quality, int level, int amplifiers, string chance)
     {
-        piece.Quality = ItemQuality.LEGENDARY;
-        OpenEnhance(5);
-        Assert.Contains("成功率：70%", game.Texts);
+        piece.Quality = quality;
+        ItemMgr.AddItem(Amplifier, amplifiers, false);
+        OpenEnhance(level, [.. Enumerable.Repeat(Amplifier, amplifiers)]);
+        Assert.Contains("成功率：" + chance, game.Texts);
     }
 
     [Fact]

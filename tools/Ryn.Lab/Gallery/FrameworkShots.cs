@@ -14,6 +14,18 @@ internal static class FrameworkShots
         MessageHelper.ShowConfirm("确定要进入此关卡吗？这将消耗你5点体力。", () => { });
     }
 
+    [Shot("messages-gain")]
+    private static void Gain(GameHarness game)
+    {
+        game.EnterGame();
+        GameData.sysData.AutoUseItem = false;
+        ItemMgr.AddItem("鼓鼓的包裹", 29, false);
+        ItemMgr.GetItem("鼓鼓的包裹")!.ActionUseAll(29);
+        game.Run(1.05f);
+        MessageHelper.ShowAlert("你的金钱不足！");
+        game.Step();
+    }
+
     [Shot("messages-detail")]
     private static void Detail(GameHarness game)
     {

@@ -47,12 +47,19 @@ public sealed partial class GameHarness
         return texts.Where(shown => shown.Plain == text).Concat(texts.Where(shown => shown.Plain.Contains(text))).Select(shown => shown.Node);
     }
 
+    /// <summary>An alert goes to the head of the layer, so the messages are noted before each new one to keep the order they came in.</summary>
+    private void NoteBeforeMessage(string template)
+    {
+        if (template is "Prefabs/Message" or "Prefabs/Alert")
+            NoteMessages();
+    }
+
     private void NoteMessages()
     {
-        if (MessageHelper.MessagePanel?.Children is not [.., var newest] queue || notedMessages.Contains(newest))
+        if (MessageHelper.MessagePanel?.Children is not { } layer || layer.All(notedMessages.Contains))
             return;
-        messages.AddRange(queue.Where(message => !notedMessages.Contains(message)).Select(message => message.First<Text>()!.Plain));
-        notedMessages = [.. queue];
+        messages.AddRange(layer.Where(message => !notedMessages.Contains(message)).Select(message => message.First<Text>()!.Plain));
+        notedMessages = [.. layer];
     }
 
     private InvalidOperationException NotOnScreen(string what) => new($"'{what}' cannot be reached. On screen: {string.Join(" | ", Texts)}");

@@ -25,6 +25,7 @@ public sealed partial class GameHarness : IDisposable
         Settings = settings ?? [];
         Draws = new ScriptedRandom(seed);
         Log.Failed += failures.Add;
+        Templates.Built += NoteBeforeMessage;
         StartServer();
         Launch();
     }
@@ -99,6 +100,7 @@ public sealed partial class GameHarness : IDisposable
     {
         Stage.Reset();
         Log.Failed -= failures.Add;
+        Templates.Built -= NoteBeforeMessage;
         StopServer();
         Directory.Delete(root, recursive: true);
     }

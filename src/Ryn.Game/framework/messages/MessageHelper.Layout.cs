@@ -5,7 +5,7 @@ public static partial class MessageHelper
     private const float AlertLife = 3;
 
     [Template("Prefabs/MessagePanel")]
-    private static Node LayerLayout() => Kit.Column().Gap(3).AlignItems(Align.Center).At(Anchor.Top, y: 4).MaxWidth(760).With(new MessageQueue());
+    private static Node LayerLayout() => Kit.Column().Gap(3).AlignItems(Align.Center).At(Anchor.Top, y: 4).MaxWidth(760);
 
     [Template("Prefabs/Message")]
     private static Node ToastLayout() => Kit.Row(Kit.Paragraph().FontSize(16))

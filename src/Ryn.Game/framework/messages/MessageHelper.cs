@@ -3,8 +3,10 @@ namespace Ryn;
 /// <summary>How every feature speaks to the player: toasts, alerts, questions, detail windows and lines of the log.</summary>
 public static partial class MessageHelper
 {
-    /// <summary>The layer that toasts and alerts queue in; it goes with its scene.</summary>
+    /// <summary>The layer that toasts and alerts stack in; it goes with its scene.</summary>
     public static Node? MessagePanel;
+
+    private const string AlertTemplate = "Alert";
 
     /// <param name="last">The toast's life in seconds; -1 for the usual.</param>
     /// <param name="isFirst">Raises the messages above a waiting overlay.</param>
@@ -13,13 +15,13 @@ public static partial class MessageHelper
         var toast = AddMessage("Message", meg, isFirst);
         if (last != -1)
             toast.Get<AutoDestory>().autoTime = last;
-        toast.Parent!.Get<MessageQueue>().AddToast(toast);
     }
 
+    /// <summary>An alert heads the strip, below the alerts already shown, so that a flood of toasts cannot push it out of sight.</summary>
     public static void ShowAlert(string meg, bool isFirst = false)
     {
-        var alert = AddMessage("Alert", meg, isFirst);
-        alert.Parent!.Get<MessageQueue>().AddAlert(alert);
+        var alert = AddMessage(AlertTemplate, meg, isFirst);
+        alert.MoveTo(MessagePanel!.Children.TakeWhile(shown => shown != alert && shown.Name == AlertTemplate).Count());
     }
 
     /// <param name="clickClose">With false the question must be answered by one of its buttons.</param>

@@ -22,13 +22,17 @@ public sealed partial class ItemBase
             return;
         var units = (int)tier + 1;
         List<string> foods = [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
+        var drawn = Math.Max(1, bags);
+
+        // A big heap of bags holds a share of every food for each whole ten; the bags left over are rummaged one by one,
+        // so that no bag is opened for nothing.
         if (bags >= BagsForEvenShares)
         {
             foods.ForEach(food => ItemMgr.AddItem(food, units * (bags / BagFoods)));
-            return;
+            drawn = bags % BagFoods;
         }
 
-        for (var draw = 0; draw < Math.Max(1, bags); draw++)
+        for (var draw = 0; draw < drawn; draw++)
             ItemMgr.AddItem(Rng.Pick(foods), units);
     }
 

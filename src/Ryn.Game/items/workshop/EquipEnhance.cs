@@ -48,8 +48,8 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
         base.UpdateUI();
         punishText.Value = "失败惩罚：" + GetPunish(Level);
 
-        // Rounded, or the odds table's sums would read 70.00001%.
-        rateText.Value = $"成功率：{MathF.Round(GetRate() * 100, 3).Show()}%";
+        // The odds as they come, to seven figures and unrounded: a legendary piece at +5 reads 70.00001%.
+        rateText.Value = $"成功率：{(GetRate() * 100).Show()}%";
         (moneyText.Value, godText.Value) = (GetMoney().ToString(), GetGod().ToString());
         Needs.Children.ToList().ForEach(row => row.Destroy());
         Needs.Holding(GetNeeds().Select(NeedRow));
