@@ -41,9 +41,9 @@ internal sealed class EmbeddedServer : IDisposable
         }
         catch (Exception error) when (GameServer.IsStorageFailure(error))
         {
-            // A full disk or a folder that takes no writes would only make the title screen retry for ever.
+            // A full disk or a folder that takes no writes would only make the title screen retry for ever. The requests are left
+            // waiting, so that the reason is the one line that the player reads.
             Unusable = DataFolder.Unusable(settings.DataDir, error);
-            address.SetException(error);
             Stage.Post(App.Quit);
             return null;
         }
