@@ -205,6 +205,23 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
+    public void SavesWrittenBehindTheFramesReportBackAndAreAllOnTheDiskAfterClosing()
+    {
+        game.WritesInBackground = true;
+        Reopen();
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        game.RunUntil(() => game.Sees("保存失败"));
+        obstacle.Delete();
+        game.RunUntil(() => !game.Sees("保存失败"));
+
+        GameData.RTData.Fame = 42;
+        game.CloseWindow();
+        Assert.True(App.HasQuit);
+        Reopen();
+        Assert.Equal(42, GameData.RTData.Fame);
+    }
+
+    [Fact]
     public void ClosingWithASoundDiskAsksNothing()
     {
         GameData.RTData.Fame = 42;

@@ -143,6 +143,6 @@ public sealed partial class GameManager
 
     /// <summary>A lasting line at the foot of every screen, for as long as saving fails.</summary>
     [Template("Prefabs/SaveFailing")]
-    private static Node SaveFailingLayout() => Kit.Row(Kit.Glyph("warning", 18, Palette.Gold), Kit.Label(UtilitiesHelper.WriteFailure, size: 15))
-        .Gap(6).Pad(14, 3).Boxed(Palette.Night.Mix(Palette.Cinnabar, 0.4f), Palette.Cinnabar).At(Anchor.Bottom, y: -6).PassPointer();
+    private static Node SaveFailingLayout() => Kit.Row(Kit.Glyph("warning", 14, Palette.Gold), Kit.Label(UtilitiesHelper.WriteFailure, size: 13))
+        .Gap(5).Pad(12, 1).Boxed(Palette.Night.Mix(Palette.Cinnabar, 0.5f), Palette.Cinnabar).At(Anchor.Bottom, y: -1).PassPointer();
 }
