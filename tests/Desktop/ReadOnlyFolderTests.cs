@@ -10,15 +10,8 @@ public sealed class ReadOnlyFolderTests
     [WindowFact]
     public void ThePlayerIsToldTheSaveStaysWholeAndSavingResumes()
     {
-        using var window = RealWindow.WithVeteran();
-        window.Start();
-        window.OpenCharacters();
-        window.EnterGame();
-
-        var folder = new DirectoryInfo(window.DataDir);
-        folder.UnixFileMode &= ~UnixFileMode.UserWrite;
-        window.WaitFor("保存失败");
-        var kept = File.ReadAllText(window.SaveFile);
+        var (window, folder, kept) = PlayOnAFolderThatTakesNoWrites();
+        using var _ = window;
         Assert.EndsWith("}", EncryptHelper.Decrypt(kept, ShippedSettings.Values[EncryptHelper.KeySetting]!));
 
         folder.UnixFileMode |= UnixFileMode.UserWrite;
@@ -29,15 +22,8 @@ public sealed class ReadOnlyFolderTests
     [WindowFact]
     public void TheFailureStaysInSightAndClosingAsksUntilTheSaveIsWritten()
     {
-        using var window = RealWindow.WithVeteran();
-        window.Start();
-        window.OpenCharacters();
-        window.EnterGame();
-
-        var folder = new DirectoryInfo(window.DataDir);
-        folder.UnixFileMode &= ~UnixFileMode.UserWrite;
-        window.WaitFor("保存失败");
-        var kept = File.ReadAllText(window.SaveFile);
+        var (window, folder, kept) = PlayOnAFolderThatTakesNoWrites();
+        using var _ = window;
         Thread.Sleep(TimeSpan.FromSeconds(5));
         Assert.True(window.Sees("保存失败"), "The failure went out of sight while saving still fails.");
 
@@ -48,5 +34,19 @@ public sealed class ReadOnlyFolderTests
         window.Click("重试");
         Assert.Equal(0, window.Game.WaitForExit().Code);
         Assert.NotEqual(kept, File.ReadAllText(window.SaveFile));
+    }
+
+    /// <summary>Enters the game and takes the write right from its folder; gives the save as it stood when the first write failed.</summary>
+    private static (RealWindow Window, DirectoryInfo Folder, string Kept) PlayOnAFolderThatTakesNoWrites()
+    {
+        var window = RealWindow.WithVeteran();
+        window.Start();
+        window.OpenCharacters();
+        window.EnterGame();
+
+        var folder = new DirectoryInfo(window.DataDir);
+        folder.UnixFileMode &= ~UnixFileMode.UserWrite;
+        window.WaitFor("保存失败");
+        return (window, folder, File.ReadAllText(window.SaveFile));
     }
 }
