@@ -208,7 +208,6 @@ public sealed class SaveTests : GameTest
     public void SavesWrittenBehindTheFramesReportBackAndAreAllOnTheDiskAfterClosing()
     {
         game.WritesInBackground = true;
-        Reopen();
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         game.RunUntil(() => game.Sees("保存失败"));
         obstacle.Delete();

@@ -36,8 +36,16 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>The rules' random source; queue draws on it to pin a formula.</summary>
     public ScriptedRandom Draws { get; }
 
-    /// <summary>Leaves the saves to the game's writer thread from the next launch on, as the program does; tests write at once.</summary>
-    public bool WritesInBackground { get; set; }
+    /// <summary>Leaves the saves to the game's writer thread, as the program does; tests write at once.</summary>
+    public bool WritesInBackground
+    {
+        get;
+        set
+        {
+            field = value;
+            App.Writes.IsInline = !value;
+        }
+    }
 
     /// <summary>The window's close button, which the game may answer with a question instead.</summary>
     public void CloseWindow()
@@ -107,6 +115,7 @@ public sealed partial class GameHarness : IDisposable
 
     public void Dispose()
     {
+        App.Writes.Drain(TimeSpan.FromSeconds(10));
         Stage.Reset();
         Log.Failed -= failures.Add;
         StopServer();
