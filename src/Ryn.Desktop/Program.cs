@@ -5,6 +5,8 @@ namespace Ryn.Desktop;
 /// <summary>Opens the device's services, runs the game in a window, and says in one line why when it cannot.</summary>
 internal static class Program
 {
+    private static readonly TimeSpan LastWrites = TimeSpan.FromSeconds(5);
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -39,6 +41,10 @@ internal static class Program
         using var server = string.IsNullOrEmpty(settings[nameof(PHPMgr.UrlHead)]) ? new EmbeddedServer(settings) : null;
         Boot.Start();
         FrameLoop.Run(window, settings, afterFirstPicture: () => server?.Start());
+        if (!App.Writes.Drain(LastWrites))
+            Log.Warning("The game closes with a save still being written.");
+        if (server?.Unusable is { } failure)
+            throw failure;
     }
 
     // A signal ends the game as closing the window does, so that the save is written.

@@ -8,10 +8,16 @@ public static class App
     /// <summary>Raised once when the game asks to quit or the window is closed, while the scene still stands.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Asked when the player closes the window; false keeps the game open, and whoever said so quits it later.</summary>
+    public static Func<bool>? MayClose { get; set; }
+
     public static ResourceStore Resources { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "res"));
     public static FileStore Files { get; private set; } = null!;
     public static SettingsStore Settings { get; private set; } = null!;
     public static CredentialStore Credentials { get; private set; } = null!;
+
+    /// <summary>The saves' writer, so that a slow disk does not hold up a frame.</summary>
+    public static BackgroundWriter Writes { get; private set; } = null!;
     public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
     public static bool HasQuit { get; private set; }
 
@@ -32,10 +38,18 @@ public static class App
         Files = new FileStore(dataFolder);
         Settings = new SettingsStore(Files);
         Credentials = new CredentialStore(Files);
+        Writes = new BackgroundWriter(Files);
     }
 
     /// <summary>A setting supplied with the build, such as an address or a key; empty when it is not set.</summary>
     public static string Config(string key) => configuration(key) ?? "";
+
+    /// <summary>The window's close button: quits unless <see cref="MayClose"/> says no.</summary>
+    public static void RequestClose()
+    {
+        if (!HasQuit && MayClose?.Invoke() is not false)
+            Quit();
+    }
 
     public static void Quit()
     {

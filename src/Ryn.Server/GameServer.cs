@@ -10,6 +10,11 @@ namespace Ryn.Server;
 public sealed class GameServer : IAsyncDisposable
 {
     private const string DefaultUrls = "http://127.0.0.1:5000";
+    private const int SqlitePermission = 3;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteIoError = 10;
+    private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
 
     private readonly WebApplication app;
     private readonly Database database;
@@ -37,6 +42,10 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Ends with a slash, so that a page's name can follow at once.</summary>
     public Uri BaseAddress => new(app.Urls.First());
+
+    /// <summary>True for the errors of a full disk or of a data folder that cannot hold the database.</summary>
+    public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException
+        or SqliteException { SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteIoError or SqliteFull or SqliteCannotOpen };
 
     /// <summary>Starts a quiet server on loopback inside another program; port 0 takes any free one.</summary>
     public static async Task<GameServer> StartAsync(string dataDir, IConfiguration settings, TimeProvider? clock = null, int port = 0)

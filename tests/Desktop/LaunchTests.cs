@@ -39,6 +39,23 @@ public sealed class LaunchTests : IDisposable
         folder.UnixFileMode |= UnixFileMode.UserWrite;
     }
 
+    // The embedded server opens its database only after the first picture, so these runs play until it fails.
+    [Theory]
+    [InlineData("a read-only database")]
+    [InlineData("a folder in its place")]
+    [SupportedOSPlatform("linux")]
+    public void ADatabaseThatCannotBeWrittenIsRefused(string obstacle)
+    {
+        var database = Path.Combine(folder.FullName, "server.db");
+        if (obstacle == "a folder in its place")
+            Directory.CreateDirectory(database);
+        else
+            File.WriteAllText(database, "");
+        File.SetUnixFileMode(database, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var game = Launch([]);
+        AssertRefused(game, $"cannot use the data folder {folder.FullName}");
+    }
+
     [Fact]
     public void VariablesOverrideTheFileAndArgumentsOverrideVariables()
     {

@@ -20,7 +20,7 @@ internal sealed class EventPump(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                App.Quit();
+                App.RequestClose();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
                 window.Invalidate();

@@ -26,9 +26,12 @@ internal static class DataFolder
         }
         catch (Exception error) when (FileStore.IsDiskError(error))
         {
-            throw new LaunchException($"cannot use the data folder {folder}: {error.Message}") { Notice = $"无法使用存档目录：{folder}" };
+            throw Unusable(folder, error);
         }
     }
+
+    public static LaunchException Unusable(string folder, Exception error) =>
+        new($"cannot use the data folder {folder}: {error.Message}") { Notice = $"无法使用存档目录：{folder}" };
 
     // A sharing violation on Windows, EWOULDBLOCK elsewhere.
     private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;

@@ -18,6 +18,9 @@ internal sealed class EmbeddedServer : IDisposable
         HttpFormClient.LocalServer = address.Task;
     }
 
+    /// <summary>Set when the server could not keep its database in the data folder, which the game cannot do without.</summary>
+    public LaunchException? Unusable { get; private set; }
+
     public void Start() => running = Task.Run(StartAsync);
 
     public void Dispose()
@@ -35,6 +38,14 @@ internal sealed class EmbeddedServer : IDisposable
             var server = await GameServer.StartAsync(settings.DataDir, settings.Values);
             address.SetResult(server.BaseAddress);
             return server;
+        }
+        catch (Exception error) when (GameServer.IsStorageFailure(error))
+        {
+            // A full disk or a folder that takes no writes would only make the title screen retry for ever. The requests are left
+            // waiting, so that the reason is the one line that the player reads.
+            Unusable = DataFolder.Unusable(settings.DataDir, error);
+            Stage.Post(App.Quit);
+            return null;
         }
         catch (Exception error)
         {

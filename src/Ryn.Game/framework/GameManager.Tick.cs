@@ -52,6 +52,7 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
+        TakeWriteOutcomes();
         if (!isInit || (m_time += Time.Delta) < 1)
             return;
 

@@ -19,11 +19,17 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Set when start-up has finished; the tick runs only from then on.</summary>
     public bool isInit;
 
+    /// <summary>Set once closing has saved, or the player has chosen to close without the save.</summary>
+    private bool closingSettled;
+
+    private Node? closingQuestion;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         this.Listen<EventPanelDto>(EventCode.EVENT_BATTLE_ACTION, BattleAction);
         App.Quitting += SaveOnQuit;
+        App.MayClose = MayClose;
         SetUpAds();
     }
 
@@ -32,6 +38,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnDestroy()
     {
         App.Quitting -= SaveOnQuit;
+        if (App.MayClose == MayClose)
+            App.MayClose = null;
         base.OnDestroy();
     }
 
@@ -168,12 +176,47 @@ public sealed partial class GameManager : Singleton<GameManager>
         dialog.Find("Confirm")!.Get<Button>().Caption = "退出游戏";
     }
 
+    /// <summary>The window closes once the last save is on the disk, or when the player chooses to lose what it holds.</summary>
+    private bool MayClose()
+    {
+        if (!isInit || !CanSave || SaveForClosing())
+            return closingSettled = true;
+        if (closingQuestion is not { IsDestroyed: false })
+            closingQuestion = AskToCloseUnsaved();
+        return false;
+    }
+
+    private Node AskToCloseUnsaved()
+    {
+        var dialog = MessageHelper.ShowConfirm(UtilitiesHelper.WriteFailure + "\n现在退出，上次保存之后的进度将会丢失。", Retry, QuitUnsaved, clickClose: false, isFirst: true);
+        dialog.Find("Cancel")!.Get<Button>().Caption = "仍然退出";
+        dialog.Find("Confirm")!.Get<Button>().Caption = "重试";
+        return dialog;
+
+        void Retry()
+        {
+            closingQuestion = null;
+            App.RequestClose();
+        }
+
+        void QuitUnsaved()
+        {
+            closingSettled = true;
+            App.Quit();
+        }
+    }
+
     private void SaveOnQuit()
     {
-        if (!isInit)
-            return;
+        if (isInit && !closingSettled && !SaveForClosing())
+            Log.Warning("The game closes without its last save.");
+    }
+
+    private bool SaveForClosing()
+    {
         MyProcess.FinishAll();
         SweepRun.FinishAll();
         SaveGame();
+        return AwaitSave();
     }
 }

@@ -23,7 +23,9 @@ internal sealed class Database : IDisposable
     public Database(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, FileName) }.ToString();
+        var path = Path.Combine(dataDir, FileName);
+        CreateForOwner(path);
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         writer = Open();
         writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
         Write(db => db.Execute(string.Join('\n', Schema)));
@@ -54,6 +56,19 @@ internal sealed class Database : IDisposable
             writer.Dispose();
             SqliteConnection.ClearPool(writer);
         }
+    }
+
+    /// <summary>
+    /// The file holds password hashes, e-mail addresses and saves, so only its owner may read it. SQLite gives its journal files the
+    /// database's own permissions, which is why creating the empty database first is enough.
+    /// </summary>
+    private static void CreateForOwner(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+            return;
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write };
+        options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new FileStream(path, options).Dispose();
     }
 
     private SqliteConnection Open()

@@ -166,17 +166,68 @@ public sealed class SaveTests : GameTest
         Assert.Equal(text, Manager.GetSave());
     }
 
-    [Fact]
-    public void AFailingDiskIsReportedOncePerOutage()
+    [Theory]
+    [InlineData(".json.tmp")]
+    [InlineData("_Back.json.tmp")]
+    public void AFailingDiskIsAlertedOncePerOutageAndShownUntilItRecovers(string blocked)
     {
         for (var outage = 1; outage <= 2; outage++)
         {
-            var obstacle = Directory.CreateDirectory(path + ".tmp");
-            game.Run(10);
+            var obstacle = Directory.CreateDirectory(path[..^".json".Length] + blocked);
+            game.Run(70, frameTime: 0.5f);
             Assert.Equal(outage, game.Messages.Count(message => message.Contains("保存失败")));
+            Assert.True(game.Sees("保存失败"), "The alert has gone, and the warning with it.");
             obstacle.Delete();
             game.Run(4);
+            Assert.False(game.Sees("保存失败"));
         }
+    }
+
+    [Theory]
+    [InlineData("重试", 42)]
+    [InlineData("仍然退出", 7)]
+    public void ClosingWhileTheSaveFailsAsksFirst(string answer, int fame)
+    {
+        GameData.RTData.Fame = 7;
+        game.Run(4);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        GameData.RTData.Fame = 42;
+        game.CloseWindow();
+        game.Click("重试");
+        Assert.False(App.HasQuit);
+        Assert.Single(game.Shown<UIBase>(), panel => panel.Node.Find("Content")?.Get<Text>().Plain.Contains("进度将会丢失") == true);
+
+        obstacle.Delete();
+        game.Click(answer);
+        Assert.True(App.HasQuit);
+        Reopen();
+        Assert.Equal(fame, GameData.RTData.Fame);
+    }
+
+    [Fact]
+    public void SavesWrittenBehindTheFramesReportBackAndAreAllOnTheDiskAfterClosing()
+    {
+        game.WritesInBackground = true;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        game.RunUntil(() => game.Sees("保存失败"));
+        obstacle.Delete();
+        game.RunUntil(() => !game.Sees("保存失败"));
+
+        GameData.RTData.Fame = 42;
+        game.CloseWindow();
+        Assert.True(App.HasQuit);
+        Reopen();
+        Assert.Equal(42, GameData.RTData.Fame);
+    }
+
+    [Fact]
+    public void ClosingWithASoundDiskAsksNothing()
+    {
+        GameData.RTData.Fame = 42;
+        game.CloseWindow();
+        Assert.True(App.HasQuit);
+        Reopen();
+        Assert.Equal(42, GameData.RTData.Fame);
     }
 
     [Theory]

@@ -14,6 +14,7 @@ internal static class BattleBench
     private static void FrameTimes()
     {
         using var game = Prepare();
+        game.WritesInBackground = true;
         var battle = EnterEvenMatch();
         var times = Bench.Time(Frames, Frame, KeepFighting);
         var saving = Bench.Time(Frames / 10, () =>

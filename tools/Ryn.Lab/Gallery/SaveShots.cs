@@ -1,6 +1,9 @@
 namespace Ryn.Lab;
 
-/// <summary>The cloud save menu, and a start that meets a damaged save, whose restoring may be refused.</summary>
+/// <summary>
+/// The cloud save menu, a start that meets a damaged save, whose restoring may be refused, and a disk that takes no saves, with the
+/// question that closing it then asks.
+/// </summary>
 internal static class SaveShots
 {
     [Shot("save-cloud")]
@@ -25,5 +28,20 @@ internal static class SaveShots
     {
         Damaged(game);
         game.Click("取消");
+    }
+
+    [Shot("save-failing")]
+    private static void Failing(GameHarness game)
+    {
+        game.EnterGame();
+        Directory.CreateDirectory(SaveFiles.PathOf(GameData.MyCharacter) + ".tmp");
+        game.Run(10);
+    }
+
+    [Shot("save-failing-close")]
+    private static void FailingClose(GameHarness game)
+    {
+        Failing(game);
+        game.CloseWindow();
     }
 }

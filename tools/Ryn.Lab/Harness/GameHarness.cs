@@ -37,7 +37,25 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>The rules' random source; queue draws on it to pin a formula.</summary>
     public ScriptedRandom Draws { get; }
 
-    /// <summary>Closes the game as the window's close button does, and starts it again on the same data folder.</summary>
+    /// <summary>Leaves the saves to the game's writer thread, as the program does; tests write at once.</summary>
+    public bool WritesInBackground
+    {
+        get;
+        set
+        {
+            field = value;
+            App.Writes.IsInline = !value;
+        }
+    }
+
+    /// <summary>The window's close button, which the game may answer with a question instead.</summary>
+    public void CloseWindow()
+    {
+        App.RequestClose();
+        Step();
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
     /// <param name="away">How long the game stays closed.</param>
     public void Restart(TimeSpan away = default)
     {
@@ -98,6 +116,7 @@ public sealed partial class GameHarness : IDisposable
 
     public void Dispose()
     {
+        App.Writes.Drain(TimeSpan.FromSeconds(10));
         Stage.Reset();
         Log.Failed -= failures.Add;
         Templates.Built -= NoteBeforeMessage;
@@ -113,6 +132,7 @@ public sealed partial class GameHarness : IDisposable
         Rng.Source = Draws;
         Directory.CreateDirectory(DataFolder);
         App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key));
+        App.Writes.IsInline = !WritesInBackground;
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
         EventManager.AddEventListener(EventCode.EVENT_START, HoldExploration);

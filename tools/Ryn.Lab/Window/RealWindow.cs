@@ -83,9 +83,12 @@ public sealed partial class RealWindow : IDisposable
     /// <summary>Presses the window's close button and waits for the program to end.</summary>
     public (int Code, string Errors) Close()
     {
-        Display.AskToClose(window);
+        PressClose();
         return Game.WaitForExit();
     }
+
+    /// <summary>Presses the window's close button, which the game may answer with a question.</summary>
+    public void PressClose() => Display.AskToClose(window);
 
     public void Dispose()
     {

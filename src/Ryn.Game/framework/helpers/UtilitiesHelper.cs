@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ryn;
 
 /// <summary>The chores that every feature has: JSON, files, time texts, checks of typed text, and shuffles.</summary>
@@ -9,23 +11,26 @@ public static partial class UtilitiesHelper
 
     public static T Deserialize<T>(string a) => JsonCodec.Read<T>(a);
 
+    internal const string WriteFailure = "保存失败！请检查磁盘空间和存档目录的写入权限。";
+
     /// <summary>Replaces a file of the data folder with one line. A failed write keeps the old file, tells the player and returns false.</summary>
-    /// <param name="report">With false the player, who already knows, is not told again.</param>
-    public static bool SaveToPath(string path, string str, bool report = true)
+    public static bool SaveToPath(string path, string str)
     {
         try
         {
-            App.Files.WriteText(path, str + "\n");
+            App.Files.WriteBytes(path, OneLine(str));
             return true;
         }
         catch (Exception error) when (FileStore.IsDiskError(error))
         {
             Log.Warning($"{path} cannot be written: {error.Message}");
-            if (report)
-                ReportWriteFailure();
+            ReportWriteFailure();
             return false;
         }
     }
+
+    /// <summary>The bytes of a file of one line.</summary>
+    public static byte[] OneLine(string text) => Encoding.UTF8.GetBytes(text + "\n");
 
     /// <summary>Whether a pair's kind is "3". Nothing in the game calls it.</summary>
     public static bool IsCBlock(StringToString a) => a.From == "3";
@@ -78,7 +83,7 @@ public static partial class UtilitiesHelper
         return num != 0 && num < copy.Count ? [.. copy.Take(num)] : copy;
     }
 
-    internal static void ReportWriteFailure() => MessageHelper.ShowAlert("保存失败！请检查磁盘空间和存档目录的写入权限。", isFirst: true);
+    internal static void ReportWriteFailure() => MessageHelper.ShowAlert(WriteFailure, isFirst: true);
 
     private static bool IsNumber(string? text, bool parsed)
     {

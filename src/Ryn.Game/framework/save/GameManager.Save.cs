@@ -5,13 +5,19 @@ public sealed partial class GameManager
 {
     private const int ShortestSave = 11;
 
+    /// <summary>How long a save that must be on the disk, such as the last one before closing, is waited for.</summary>
+    private static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(5);
+
     public string SavePath = "";
     public SaveData MySave = new();
 
     /// <summary>Cleared for the rest of the run once the file holds a save that the next start is to load.</summary>
     public bool CanSave = true;
 
+    /// <summary>The files whose last write failed.</summary>
     private readonly HashSet<string> failingFiles = [];
+
+    private Node? saveFailing;
 
     /// <summary>Until a game is made or loaded, the player record is a blank that must never reach the file.</summary>
     private bool hasPlayer;
@@ -63,7 +69,9 @@ public sealed partial class GameManager
     /// <summary>Installs a save for the next start and stops saving over it. If it cannot be written, nothing changes.</summary>
     public bool SaveGame(string text, bool needEncrypt)
     {
-        if (!UtilitiesHelper.SaveToPath(FullSavePath(false), needEncrypt ? EncryptHelper.Encrypt(text) : text))
+        // Behind the saves already on their way, so that none of them lands on top of this one.
+        Hand(FullSavePath(false), needEncrypt ? EncryptHelper.Encrypt(text) : text);
+        if (!AwaitSave())
             return false;
         CanSave = false;
         return true;
@@ -77,14 +85,68 @@ public sealed partial class GameManager
 
     private void WriteSave(bool isBack)
     {
-        if (!CanSave || !hasPlayer || GetSaveStr() is not { Length: >= ShortestSave } json)
-            return;
-
-        // The game saves every few seconds; a failing disk is reported once, and again only after it has recovered.
-        var path = FullSavePath(isBack);
-        if (UtilitiesHelper.SaveToPath(path, EncryptHelper.Encrypt(json), report: failingFiles.Count == 0))
-            failingFiles.Remove(path);
-        else
-            failingFiles.Add(path);
+        if (CanSave && hasPlayer && GetSaveStr() is { Length: >= ShortestSave } json)
+            Hand(FullSavePath(isBack), EncryptHelper.Encrypt(json));
     }
+
+    /// <summary>The frame builds and enciphers the save as the game stands; the disk is left to the writer.</summary>
+    private void Hand(string path, string cipherText)
+    {
+        App.Writes.Write(path, UtilitiesHelper.OneLine(cipherText));
+        TakeWriteOutcomes();
+    }
+
+    /// <summary>Waits for the writer. True when the save file holds what was last handed over.</summary>
+    private bool AwaitSave()
+    {
+        var finished = App.Writes.Drain(LongestWrite);
+        TakeWriteOutcomes();
+        return finished && !failingFiles.Contains(FullSavePath(false));
+    }
+
+    /// <summary>Learns how the writes went, and keeps the warning up while a file holds less than the game handed it.</summary>
+    private void TakeWriteOutcomes()
+    {
+        var wrote = false;
+        while (App.Writes.TryTakeOutcome(out var outcome))
+        {
+            if (outcome.Error is null)
+            {
+                wrote = true;
+                failingFiles.Remove(outcome.Name);
+                continue;
+            }
+
+            if (FileStore.IsDiskError(outcome.Error))
+                Log.Warning($"{outcome.Name} cannot be written: {outcome.Error.Message}");
+            else
+                Log.Failure(outcome.Error);
+
+            // The game saves every few seconds: the alert comes once an outage, and the warning stays until the disk recovers.
+            if (failingFiles.Count == 0)
+                UtilitiesHelper.ReportWriteFailure();
+            failingFiles.Add(outcome.Name);
+        }
+
+        // The disk takes writes again, so a file that failed need not wait up to a minute for its turn.
+        if (wrote && failingFiles.Count > 0)
+            WriteSave(isBack: failingFiles.Contains(FullSavePath(true)));
+        ShowSaveFailing(failingFiles.Count > 0);
+    }
+
+    private void ShowSaveFailing(bool failing)
+    {
+        if (failing == (saveFailing is { IsDestroyed: false, Active: true }))
+            return;
+        if (failing && saveFailing is not { IsDestroyed: false })
+            saveFailing = CreateByRePrefab("SaveFailing", GameData.UITop);
+        saveFailing!.Active = failing;
+        if (failing)
+            saveFailing.MoveToFront();
+    }
+
+    /// <summary>A lasting line at the foot of every screen, for as long as saving fails.</summary>
+    [Template("Prefabs/SaveFailing")]
+    private static Node SaveFailingLayout() => Kit.Row(Kit.Glyph("warning", 14, Palette.Gold), Kit.Label(UtilitiesHelper.WriteFailure, size: 13))
+        .Gap(5).Pad(12, 1).Boxed(Palette.Night.Mix(Palette.Cinnabar, 0.5f), Palette.Cinnabar).At(Anchor.Bottom, y: -1).PassPointer();
 }

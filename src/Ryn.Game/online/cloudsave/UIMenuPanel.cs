@@ -29,7 +29,7 @@ public sealed class UIMenuPanel : UIBase
 
     public static void RepairConfirm() => PHPMgr.Instance.StartRoutine(PHPMgr.Instance.RepairCharacterSave());
 
-    public static void QuitGame() => App.Quit();
+    public static void QuitGame() => App.RequestClose();
 
     [Template("Prefabs/UIMenuPanel")]
     private static Node Layout() => Kit.Dialog<UIMenuPanel>("云存档", width: 640, panel =>

@@ -1,0 +1,69 @@
+namespace Ryn.Tests;
+
+/// <summary>The writer behind the saves, on a disk that the test holds still until it lets go.</summary>
+public sealed class BackgroundWriterTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly ManualResetEventSlim disk = new();
+    private readonly List<string> written = [];
+    private int writing;
+    private int mostAtOnce;
+
+    public void Dispose() => disk.Dispose();
+
+    [Fact]
+    public void AFileHandedOverWhileTheDiskIsBusyIsWrittenOnceWithItsNewestContents()
+    {
+        var writer = new BackgroundWriter(SlowDisk);
+        writer.Write("save", [0]);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref writing) == 1, Patience));
+        writer.Write("save", [1]);
+        writer.Write("backup", [1]);
+        writer.Write("save", [2]);
+        Assert.False(writer.Drain(TimeSpan.FromMilliseconds(50)));
+
+        disk.Set();
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal(["save 0", "save 2", "backup 1"], written);
+        Assert.Equal(1, mostAtOnce);
+        Assert.Equal(["save", "save", "backup"], Outcomes(writer).Select(outcome => outcome.Name));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndTheNextFileIsStillWritten()
+    {
+        disk.Set();
+        var writer = new BackgroundWriter((name, bytes) =>
+        {
+            if (name == "save")
+                throw new IOException("No space left on device");
+            SlowDisk(name, bytes);
+        });
+        writer.Write("save", [1]);
+        writer.Write("backup", [1]);
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal(["backup 1"], written);
+        Assert.Equal([("save", true), ("backup", false)], Outcomes(writer).Select(outcome => (outcome.Name, outcome.Error is IOException)));
+        Assert.True(writer.IsIdle);
+    }
+
+    private static List<WriteOutcome> Outcomes(BackgroundWriter writer)
+    {
+        List<WriteOutcome> outcomes = [];
+        while (writer.TryTakeOutcome(out var outcome))
+            outcomes.Add(outcome);
+        return outcomes;
+    }
+
+    private void SlowDisk(string name, byte[] bytes)
+    {
+        var atOnce = Interlocked.Increment(ref writing);
+        lock (written)
+            mostAtOnce = Math.Max(mostAtOnce, atOnce);
+        disk.Wait(Patience);
+        lock (written)
+            written.Add($"{name} {bytes[0]}");
+        Interlocked.Decrement(ref writing);
+    }
+}
