@@ -25,6 +25,7 @@ public sealed partial class GameManager
         if (save.Id != GameData.MyCharacter.Id)
         {
             MessageHelper.ShowAlert("存档身份识别错误！");
+            GiveUp("这份存档属于另一个角色，存档文件未作改动。");
             return false;
         }
 
@@ -36,9 +37,9 @@ public sealed partial class GameManager
         MapManager.LoadSceneByName(save.Player.NowScene);
         DialogManager.Load();
         if (save.Player.IsStoryBattle)
-            StartRoutine(LoadDialogBattle());
+            StartRoutine(Guarded(LoadDialogBattle()));
         else if (save.Player.IsDialoging)
-            StartRoutine(LoadDialog());
+            StartRoutine(Guarded(LoadDialog()));
         else
             StartWithTour();
         return true;

@@ -16,7 +16,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetUpAds();
     }
 
-    protected override void OnStart() => StartRoutine(DataInitialize());
+    protected override void OnStart() => StartRoutine(Guarded(DataInitialize()));
 
     protected override void OnDestroy()
     {
@@ -57,6 +57,37 @@ public sealed partial class GameManager : Singleton<GameManager>
         OpenGame();
     }
 
+    /// <summary>
+    /// The steps of a start, stopped in the open by the first that throws: a start that breaks off leaves a game that never saves, and
+    /// the player must not play on into nothing.
+    /// </summary>
+    private IEnumerator<Wait> Guarded(IEnumerator<Wait> steps)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext())
+                    yield break;
+            }
+            catch (Exception error)
+            {
+                CannotStart(error);
+                yield break;
+            }
+
+            yield return steps.Current;
+        }
+    }
+
+    private void CannotStart(Exception error)
+    {
+        // What the file holds is what the next start is to try again, so nothing of this broken start may be written over it.
+        (isInit, CanSave) = (false, false);
+        Log.Failure(error);
+        GiveUp("进入游戏时出错！存档文件未作改动。");
+    }
+
     private static bool TryLoadTables()
     {
         try
@@ -67,7 +98,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
         catch (Exception error)
         {
-            MyDebug.Log($"游戏数据无法读取：{error.Message}");
+            MyDebug.Log("游戏数据无法读取：", error);
             return false;
         }
     }
@@ -116,7 +147,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
         catch (Exception error)
         {
-            MyDebug.Log($"进入游戏时出错：{error}");
+            MyDebug.Log("进入游戏时出错：", error);
         }
 
         isInit = true;

@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
+
 namespace Ryn.Lab;
 
-/// <summary>The cloud save menu, and a start that meets a damaged save, whose restoring may be refused.</summary>
+/// <summary>The cloud save menu, and the starts that cannot go on: a damaged save, whose restoring may be refused, another's, a failing step.</summary>
 internal static class SaveShots
 {
     [Shot("save-cloud")]
@@ -25,5 +27,24 @@ internal static class SaveShots
     {
         Damaged(game);
         game.Click("取消");
+    }
+
+    [Shot("save-foreign")]
+    private static void Foreign(GameHarness game)
+    {
+        game.EnterGame();
+        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
+        save[nameof(SaveData.Id)] = -7;
+        GameManager.Instance.SaveGame(save.ToJsonString(), needEncrypt: true);
+        game.Resume();
+    }
+
+    [Shot("save-start-failed")]
+    private static void StartFailed(GameHarness game)
+    {
+        game.EnterGame();
+        game.Restart();
+        EventManager.AddEventListener(EventCode.EVENT_START, _ => throw new InvalidOperationException("The main screen cannot be filled."));
+        game.Provoke(game.Continue);
     }
 }
