@@ -80,6 +80,19 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    /// <summary>The same for a step that a question's answer runs, outside the routine.</summary>
+    private Action Guarded(Action step) => () =>
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            CannotStart(error);
+        }
+    };
+
     private void CannotStart(Exception error)
     {
         // What the file holds is what the next start is to try again, so nothing of this broken start may be written over it.

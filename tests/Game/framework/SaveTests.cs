@@ -247,26 +247,36 @@ public sealed class SaveTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStartThatFailsStopsTheGameInTheOpen(bool hasSave)
+    [InlineData("new game")]
+    [InlineData("load")]
+    [InlineData("backup")]
+    public void AStartThatFailsStopsTheGameInTheOpen(string start)
     {
         GameManager.Save();
-        var before = File.ReadAllText(path);
-        var failures = game.Provoke(() => Reopen(() =>
+        Manager.SaveSave();
+        var before = start is "backup" ? "坏" : File.ReadAllText(path);
+        var failures = game.Provoke(() =>
         {
-            if (!hasSave)
-                File.Delete(path);
-            EventManager.AddEventListener(EventCode.EVENT_START, _ => throw new InvalidOperationException("坏了"));
-        }));
+            Reopen(() =>
+            {
+                if (start is "new game")
+                    File.Delete(path);
+                if (start is "backup")
+                    File.WriteAllText(path, before);
+                EventManager.AddEventListener(EventCode.EVENT_START, _ => throw new InvalidOperationException("坏了"));
+            });
+            if (start is "backup")
+                game.Click("确定");
+        });
         Assert.Equal("坏了", Assert.Single(failures).Message);
         Assert.True(game.Sees("进入游戏时出错"));
+        var backup = File.ReadAllText(Manager.FullSavePath(true));
         game.Run(70, frameTime: 1);
         GameManager.Save();
         Assert.False(Manager.isInit);
         LeaveByTheOnlyWayOut();
-        Assert.Equal(hasSave ? before : null, File.Exists(path) ? File.ReadAllText(path) : null);
-        Assert.False(File.Exists(Manager.FullSavePath(true)));
+        Assert.Equal(start is "new game" ? null : start is "backup" ? backup : before, File.Exists(path) ? File.ReadAllText(path) : null);
+        Assert.Equal(backup, File.ReadAllText(Manager.FullSavePath(true)));
     }
 
     /// <summary>A start that cannot go on offers one button, and it closes the game.</summary>
