@@ -10,7 +10,7 @@ public sealed partial class GameManager
         if (text is "")
         {
             // A power cut can leave the file empty, and a new game would write over the backup within a minute.
-            if (SaveFiles.OfferRestore(GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始。", OpenGame, StartOver))
+            if (SaveFiles.OfferRestore(GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始。", Guarded(OpenGame), Guarded(StartOver)))
                 return false;
             NewGame();
             return true;
@@ -25,6 +25,7 @@ public sealed partial class GameManager
         if (save.Id != GameData.MyCharacter.Id)
         {
             MessageHelper.ShowAlert("存档身份识别错误！");
+            GiveUp("这份存档属于另一个角色，存档文件未作改动。");
             return false;
         }
 
@@ -36,9 +37,9 @@ public sealed partial class GameManager
         MapManager.LoadSceneByName(save.Player.NowScene);
         DialogManager.Load();
         if (save.Player.IsStoryBattle)
-            StartRoutine(LoadDialogBattle());
+            StartRoutine(Guarded(LoadDialogBattle()));
         else if (save.Player.IsDialoging)
-            StartRoutine(LoadDialog());
+            StartRoutine(Guarded(LoadDialog()));
         else
             StartWithTour();
         return true;
@@ -75,7 +76,7 @@ public sealed partial class GameManager
     private void ReportDamage()
     {
         const string Question = "存档已损坏，无法读取！是否恢复到最近的备份？\n损坏的存档会另存在存档目录中。";
-        if (!SaveFiles.OfferRestore(GameData.MyCharacter, Question, OpenGame, () => GiveUp("存档未作改动，恢复之前无法进入游戏。")))
+        if (!SaveFiles.OfferRestore(GameData.MyCharacter, Question, Guarded(OpenGame), () => GiveUp("存档未作改动，恢复之前无法进入游戏。")))
             GiveUp("存档已损坏，也没有可用的备份！存档文件未作改动。");
     }
 }

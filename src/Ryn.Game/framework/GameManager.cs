@@ -33,7 +33,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetUpAds();
     }
 
-    protected override void OnStart() => StartRoutine(DataInitialize());
+    protected override void OnStart() => StartRoutine(Guarded(DataInitialize()));
 
     protected override void OnDestroy()
     {
@@ -76,6 +76,50 @@ public sealed partial class GameManager : Singleton<GameManager>
         OpenGame();
     }
 
+    /// <summary>
+    /// The steps of a start, stopped in the open by the first that throws: a start that breaks off leaves a game that never saves, and
+    /// the player must not play on into nothing.
+    /// </summary>
+    private IEnumerator<Wait> Guarded(IEnumerator<Wait> steps)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext())
+                    yield break;
+            }
+            catch (Exception error)
+            {
+                CannotStart(error);
+                yield break;
+            }
+
+            yield return steps.Current;
+        }
+    }
+
+    /// <summary>The same for a step that a question's answer runs, outside the routine.</summary>
+    private Action Guarded(Action step) => () =>
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            CannotStart(error);
+        }
+    };
+
+    private void CannotStart(Exception error)
+    {
+        // What the file holds is what the next start is to try again, so nothing of this broken start may be written over it.
+        (isInit, CanSave) = (false, false);
+        Log.Failure(error);
+        GiveUp("进入游戏时出错！存档文件未作改动。");
+    }
+
     private static bool TryLoadTables()
     {
         try
@@ -86,7 +130,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
         catch (Exception error)
         {
-            MyDebug.Log($"游戏数据无法读取：{error.Message}");
+            MyDebug.Log("游戏数据无法读取：", error);
             return false;
         }
     }
@@ -135,7 +179,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
         catch (Exception error)
         {
-            MyDebug.Log($"进入游戏时出错：{error}");
+            MyDebug.Log("进入游戏时出错：", error);
         }
 
         isInit = true;

@@ -5,7 +5,7 @@ public static class Log
 {
     public static event Action<string>? Written;
 
-    /// <summary>Raised for every exception that the frame loop survived.</summary>
+    /// <summary>Raised for every exception that the game survived, in the frame loop or where it catches one on purpose.</summary>
     public static event Action<Exception>? Failed;
 
     public static void Info(string line) => Written?.Invoke(line);

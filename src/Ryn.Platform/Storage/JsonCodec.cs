@@ -20,16 +20,20 @@ public static class JsonCodec
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsFirst } },
     };
 
+    /// <summary>The same, for reading what no play can have made: a number that is not finite is refused.</summary>
+    public static JsonSerializerOptions Finite { get; } = new(Options) { Converters = { new FiniteNumberConverter<float>(), new FiniteNumberConverter<double>() } };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
+    public static T Read<T>(string json, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Deserialize<T>(json, options ?? Options) ?? throw new JsonException("The text holds no record.");
 
-    public static bool TryRead<T>(string? json, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value)
+    public static bool TryRead<T>(string? json, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value, JsonSerializerOptions? options = null)
     {
         try
         {
-            value = Read<T>(json ?? "")!;
+            value = Read<T>(json ?? "", options)!;
             return true;
         }
         catch (JsonException)

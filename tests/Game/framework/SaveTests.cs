@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Ryn.Tests;
 
@@ -70,34 +72,78 @@ public sealed class SaveTests : GameTest
             "foreign" => Edited(save => (save["Id"], save["Player"]!["Level"]) = (-7, 50)),
             _ => "不是存档",
         };
-        Reopen(() => File.WriteAllText(path, content));
+        var uploaded = "";
+        Reopen(() =>
+        {
+            uploaded = ServerRecord();
+            File.WriteAllText(path, content);
+        });
         Assert.True(game.Sees(notice));
         game.Run(70, frameTime: 1);
         GameManager.Save();
-        App.Quit();
         Assert.False(Manager.isInit);
         Assert.NotEqual(50, GameData.RTData.Level);
+        LeaveByTheOnlyWayOut();
         Assert.Equal(content, File.ReadAllText(path));
         Assert.False(File.Exists(Manager.FullSavePath(true)));
+        Assert.Equal(uploaded, ServerRecord());
     }
 
-    [Fact]
-    public void ADamagedSaveIsRestoredFromItsBackupOnlyWhenThePlayerAgrees()
+    /// <summary>Saves that read well but hold what no play can produce; each is as damaged as a garbled one.</summary>
+    public static TheoryData<string> Impossible => ["no player", "no counters", "null bag", "null fishing", "null hatching slot", "NaN", "infinity", "overflow"];
+
+    [Theory]
+    [MemberData(nameof(Impossible))]
+    public void AnImpossibleSaveOffersItsBackupAndNothingIsWrittenOverEither(string fault)
     {
         GameData.RTData.Fame = 42;
         Manager.SaveSave();
-        Reopen(() => File.WriteAllText(path, "坏"));
+        var backup = File.ReadAllText(Manager.FullSavePath(true));
+        var damaged = Edited(save =>
+        {
+            var (player, counters) = (save["Player"]!, save["ExtraData"]!);
+            switch (fault)
+            {
+                case "no player" or "no counters":
+                    save.AsObject().Remove(fault is "no player" ? "Player" : "ExtraData");
+                    break;
+                case "null bag":
+                    player["ItemBack"] = null;
+                    break;
+                case "null fishing":
+                    player["FishData"] = null;
+                    break;
+                case "null hatching slot":
+                    player["Hatchs"]![0] = null;
+                    break;
+                case "NaN":
+                    counters["Exp"] = "NaN";
+                    break;
+                case "infinity":
+                    player["SceneNpc"]!["小岚"]!["Hp"] = "Infinity";
+                    break;
+                default:
+                    counters["Statistics"]![2] = 1e39;
+                    break;
+            }
+        });
+        var uploaded = "";
+        Reopen(() =>
+        {
+            uploaded = ServerRecord();
+            File.WriteAllText(path, damaged);
+        });
+        Assert.True(game.Sees("存档已损坏"));
         game.Click("取消");
-        Assert.False(game.CanClick("取消"));
-        game.Click("退出游戏");
-        Assert.True(App.HasQuit);
-        Assert.Equal("坏", File.ReadAllText(path));
+        game.Run(70, frameTime: 1);
+        Assert.False(Manager.isInit);
+        LeaveByTheOnlyWayOut();
+        Assert.Equal((damaged, backup, uploaded), (File.ReadAllText(path), File.ReadAllText(Manager.FullSavePath(true)), ServerRecord()));
 
         Reopen();
         game.Click("确定");
-        Assert.True(Manager.isInit);
-        Assert.Equal(42, GameData.RTData.Fame);
-        Assert.Equal("坏", File.ReadAllText(path + ".damaged1"));
+        Assert.Equal((true, 42), (Manager.isInit, GameData.RTData.Fame));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
     }
 
     [Theory]
@@ -245,9 +291,61 @@ public sealed class SaveTests : GameTest
     [Fact]
     public void AFailingStepAfterLoadingIsLoggedAndTheGameStarts()
     {
-        Reopen(() => GameData.userData.Characters = "[");
+        var failures = game.Provoke(() => Reopen(() => GameData.userData.Characters = "["));
         Assert.True(Manager.isInit);
+        Assert.IsType<System.Text.Json.JsonException>(Assert.Single(failures));
         Assert.Contains(game.DebugLines, line => line.Contains("JsonException"));
+    }
+
+    [Theory]
+    [InlineData("new game")]
+    [InlineData("load")]
+    [InlineData("backup")]
+    public void AStartThatFailsStopsTheGameInTheOpen(string start)
+    {
+        GameManager.Save();
+        Manager.SaveSave();
+        var before = start is "backup" ? "坏" : File.ReadAllText(path);
+        var failures = game.Provoke(() =>
+        {
+            Reopen(() =>
+            {
+                if (start is "new game")
+                    File.Delete(path);
+                if (start is "backup")
+                    File.WriteAllText(path, before);
+                EventManager.AddEventListener(EventCode.EVENT_START, _ => throw new InvalidOperationException("坏了"));
+            });
+            if (start is "backup")
+                game.Click("确定");
+        });
+        Assert.Equal("坏了", Assert.Single(failures).Message);
+        Assert.True(game.Sees("进入游戏时出错"));
+        var backup = File.ReadAllText(Manager.FullSavePath(true));
+        game.Run(70, frameTime: 1);
+        GameManager.Save();
+        Assert.False(Manager.isInit);
+        LeaveByTheOnlyWayOut();
+        Assert.Equal(start is "new game" ? null : start is "backup" ? backup : before, File.Exists(path) ? File.ReadAllText(path) : null);
+        Assert.Equal(backup, File.ReadAllText(Manager.FullSavePath(true)));
+    }
+
+    /// <summary>A start that cannot go on offers one button, and it closes the game.</summary>
+    private void LeaveByTheOnlyWayOut()
+    {
+        Assert.False(game.CanClick("取消"));
+        game.Click("退出游戏");
+        Assert.True(App.HasQuit);
+    }
+
+    /// <summary>What the server has heard of the character: its figures, its last play and its cloud save.</summary>
+    private string ServerRecord()
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(game.ServerFolder, "server.db")};Pooling=false");
+        return db.ExecuteScalar<string>("""
+            SELECT group_concat(c.LastPlayTime || c.Level || c.BattleNum || c.Money || a.Characters || coalesce(s.Save, ''))
+            FROM Characters c JOIN Accounts a ON a.Id = c.AccountId LEFT JOIN Saves s ON s.CharacterId = c.Id
+            """) ?? "";
     }
 
     private static string Edited(Action<JsonNode> edit)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ryn.Tests;
 
 public sealed class CloudSaveTests : GameTest
@@ -47,13 +49,28 @@ public sealed class CloudSaveTests : GameTest
         Assert.Equal(700, GameData.RTData.Money);
     }
 
-    [Fact]
-    public void TheSaveOfAnotherCharacterIsNotInstalled()
+    [Theory]
+    [InlineData("another character's")]
+    [InlineData("without its player")]
+    [InlineData("with a number beyond reach")]
+    public void ADownloadThatCannotBeLoadedIsNotInstalled(string fault)
     {
-        var foreign = GameManager.Instance.GetSaveStr();
-        game.SwitchDevice("second");
-        game.EnterGame("daoke", "柳三更");
-        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(foreign));
+        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
+        if (fault is "another character's")
+        {
+            game.SwitchDevice("second");
+            game.EnterGame("daoke", "柳三更");
+        }
+        else if (fault is "without its player")
+        {
+            save.AsObject().Remove("Player");
+        }
+        else
+        {
+            save["ExtraData"]!["Exp"] = "Infinity";
+        }
+
+        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(save.ToJsonString()));
         game.Settle();
 
         Assert.Contains("当前进度未受影响", Choose("下载"));

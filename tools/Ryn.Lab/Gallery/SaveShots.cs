@@ -1,8 +1,10 @@
+using System.Text.Json.Nodes;
+
 namespace Ryn.Lab;
 
 /// <summary>
-/// The cloud save menu, a start that meets a damaged save, whose restoring may be refused, and a disk that takes no saves, with the
-/// question that closing it then asks.
+/// The cloud save menu; the starts that cannot go on: a damaged save, whose restoring may be refused, another's, a failing step;
+/// and a disk that takes no saves, with the question that closing it then asks.
 /// </summary>
 internal static class SaveShots
 {
@@ -43,5 +45,24 @@ internal static class SaveShots
     {
         Failing(game);
         game.CloseWindow();
+    }
+
+    [Shot("save-foreign")]
+    private static void Foreign(GameHarness game)
+    {
+        game.EnterGame();
+        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
+        save[nameof(SaveData.Id)] = -7;
+        GameManager.Instance.SaveGame(save.ToJsonString(), needEncrypt: true);
+        game.Resume();
+    }
+
+    [Shot("save-start-failed")]
+    private static void StartFailed(GameHarness game)
+    {
+        game.EnterGame();
+        game.Restart();
+        EventManager.AddEventListener(EventCode.EVENT_START, _ => throw new InvalidOperationException("The main screen cannot be filled."));
+        game.Provoke(game.Continue);
     }
 }

@@ -5,7 +5,8 @@ namespace Ryn.Lab;
 
 /// <summary>
 /// The real game and its server without a window, on a stepped clock and a seeded random source. It starts on the title screen with
-/// an empty data folder. Any exception that the frame loop would survive fails the call in which it happened.
+/// an empty data folder. Any exception that the game would survive, in the frame loop or in one of its own nets, fails the call in
+/// which it happened.
 /// Only one may exist at a time.
 /// </summary>
 public sealed partial class GameHarness : IDisposable
@@ -18,6 +19,7 @@ public sealed partial class GameHarness : IDisposable
     private readonly List<Exception> failures = [];
     private readonly Lazy<int[]> pixels = new(() => GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true));
     private string device = FirstDevice;
+    private bool provoking;
 
     /// <param name="settings">Build settings that replace the shipped ones.</param>
     public GameHarness(int seed = 1, Dictionary<string, string>? settings = null)
@@ -114,6 +116,23 @@ public sealed partial class GameHarness : IDisposable
         return taken;
     }
 
+    /// <summary>Runs something that is meant to make the game survive an exception, and gives back those survived instead of failing.</summary>
+    public List<Exception> Provoke(Action action)
+    {
+        var wasProvoking = provoking;
+        provoking = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            provoking = wasProvoking;
+        }
+
+        return TakeFailures();
+    }
+
     public void Dispose()
     {
         App.Writes.Drain(TimeSpan.FromSeconds(10));
@@ -152,7 +171,7 @@ public sealed partial class GameHarness : IDisposable
 
     private void ThrowFailures()
     {
-        if (failures.Count > 0)
+        if (!provoking && failures.Count > 0)
             ExceptionDispatchInfo.Throw(TakeFailures()[0]);
     }
 }

@@ -45,9 +45,12 @@ public static class SaveFiles
         GameData.RTData = new RunTimeData();
         try
         {
-            return JsonCodec.TryRead<SaveData>(json, out var save) && save is { Player: not null, ExtraData: { } extra } && extra.Fits(running)
-                ? save
-                : null;
+            if (!JsonCodec.TryRead<SaveData>(json, out var save, JsonCodec.Finite) || !save.ExtraData.Fits(running))
+                return null;
+            if (SaveFlaws.Find(save) is not { } flaw)
+                return save;
+            Log.Warning($"The save cannot be loaded: {flaw}.");
+            return null;
         }
         finally
         {

@@ -1,0 +1,29 @@
+using System.Buffers;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ryn.Platform;
+
+/// <summary>Reads a floating-point number, in figures or as text, and refuses one that is not finite.</summary>
+public sealed class FiniteNumberConverter<T> : JsonConverter<T> where T : IBinaryFloatingPointIeee754<T>
+{
+    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var text = reader.TokenType switch
+        {
+            JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
+            JsonTokenType.String => reader.GetString()!,
+            _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
+        };
+
+        // Past the type's range a figure reads as infinite, which no sum in play reaches either.
+        return T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : throw new JsonException($"'{text}' is not a finite number.");
+    }
+
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => JsonSerializer.Serialize(writer, value, JsonCodec.Options);
+}

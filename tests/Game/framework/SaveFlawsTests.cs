@@ -1,0 +1,42 @@
+namespace Ryn.Tests;
+
+public sealed class SaveFlawsTests
+{
+    [Theory]
+    [InlineData("""{"Bag":{"Name":"囊","Slots":[]},"Pets":{}}""", null)]
+    [InlineData("""{"Bag":{"Name":"囊","Slots":[],"Note":null,"Loose":[null]},"Pets":{"阿黄":null}}""", null)]
+    [InlineData("""{"Bag":null,"Pets":{}}""", "Keeper.Bag is missing")]
+    [InlineData("""{"Bag":{"Name":null,"Slots":[]},"Pets":{}}""", "Keeper.Bag.Name is missing")]
+    [InlineData("""{"Bag":{"Name":"囊","Slots":[{"Name":"刀","Slots":[]},null]},"Pets":{}}""", "Keeper.Bag.Slots[1] is missing")]
+    [InlineData("""{"Bag":{"Name":"囊","Slots":[]},"Pets":{"阿黄":{"Name":"阿黄","Slots":[null]}}}""", "Keeper.Pets[阿黄].Slots[0] is missing")]
+    public void OnlyAHoleWhereNothingMayBeIsAFlaw(string json, string? flaw) => Assert.Equal(flaw, SaveFlaws.Find(JsonCodec.Read<Keeper>(json)));
+
+    [Theory]
+    [InlineData("""{"Weight":1.5,"Marks":[2,"3.5"]}""", true)]
+    [InlineData("""{"Weight":"NaN","Marks":[]}""", false)]
+    [InlineData("""{"Weight":1,"Marks":[1,"-Infinity"]}""", false)]
+    [InlineData("""{"Weight":1e39,"Marks":[]}""", false)]
+    [InlineData("""{"Weight":1,"Marks":[1e309]}""", false)]
+    public void ANumberThatIsNotFiniteIsNotRead(string json, bool read) =>
+        Assert.Equal(read, JsonCodec.TryRead<Scale>(json, out _, JsonCodec.Finite));
+
+    private sealed class Keeper
+    {
+        public Holder Bag = new();
+        public Dictionary<string, Holder?> Pets = [];
+    }
+
+    private sealed class Holder
+    {
+        public string Name = "";
+        public string? Note { get; set; }
+        public List<Holder> Slots = [];
+        public List<Holder?> Loose = [];
+    }
+
+    private sealed class Scale
+    {
+        public float Weight { get; set; }
+        public double[] Marks = [];
+    }
+}
