@@ -44,6 +44,26 @@ public sealed class AccountTests() : GameTest(enterGame: false)
     }
 
     [Fact]
+    public void WrongPasswordsLockTheAccountForAWhileAndTheTitleScreenSaysSo()
+    {
+        game.StopServer();
+        game.Settings["LoginFailuresBeforeLock"] = "2";
+        game.StartServer();
+        game.SignUp();
+        foreach (var password in new[] { "wrong1", "wrong2", "wrong3", GameHarness.Password })
+        {
+            NubisMgr.Login(GameHarness.Account, password);
+            game.Settle();
+        }
+
+        const string Wrong = "登录失败, 失败原因为： 用户名或密码错误", Locked = "登录失败, 失败原因为： 尝试次数过多，请稍后再试";
+        Assert.Equal(["注册成功", Wrong, Wrong, Locked, Locked], game.Messages);
+        Assert.False(NubisMgr.IsLogin);
+        game.PassTime(TimeSpan.FromMinutes(15));
+        game.LogIn();
+    }
+
+    [Fact]
     public void TheCharactersOfEveryAreaFollowTheAccountToAnotherDevice()
     {
         game.SignUp();
