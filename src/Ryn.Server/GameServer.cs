@@ -21,12 +21,10 @@ public sealed class GameServer : IAsyncDisposable
         var settings = new ServerSettings(configuration);
         var clock = new ServerClock(time);
         database = new Database(dataDir);
-
         hashing = new HashingGate(settings);
 
         var router = new Router();
-        var guard = new LoginGuard(settings, time);
-        new UserService(database, new Passwords(settings.PasswordIterations), hashing, guard, clock).Map(router);
+        new UserService(database, new Passwords(settings.PasswordIterations), hashing, new LoginGuard(settings, time), clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
         new RankPages(database).Map(router);

@@ -10,6 +10,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
     public const string SignUpPath = "users/signup";
 
     // The game searches a refusal's text for these codes, so no reason may hold digits or repeat what the player typed.
+    // It also knows 429, too many tries, and 503, no slot to hash in, which are their statuses.
     private const int WrongLogin = 101;
     private const int UsernameTaken = 202;
     private const int EmailTaken = 203;
