@@ -63,6 +63,22 @@ public sealed class AccountTests() : GameTest(enterGame: false)
         game.LogIn();
     }
 
+    [Theory]
+    [InlineData(429, "注册过于频繁，请稍后再试", "尝试次数过多，请稍后再试")]
+    [InlineData(503, "服务器繁忙，请稍后再试", "服务器繁忙，请稍后再试")]
+    public void ATurnedAwayTryIsToldApartFromAWrongOne(int code, string signup, string login)
+    {
+        using (new Impostor($$"""{"code":{{code}},"error":"try again later"}"""))
+        {
+            NubisMgr.Signup("无名", "secret1", "");
+            game.Settle();
+            NubisMgr.Login("无名", "secret1");
+            game.Settle();
+        }
+
+        Assert.Equal(["注册失败, 失败原因为： " + signup, "登录失败, 失败原因为： " + login], game.Messages);
+    }
+
     [Fact]
     public void TheCharactersOfEveryAreaFollowTheAccountToAnotherDevice()
     {
