@@ -16,9 +16,20 @@ public class PasswordTests
         var passwords = new Passwords(hasher);
         var user = stored is null ? null : new UserRecord { PasswordHash = passwords.Hash("甲", stored) };
 
-        Assert.Equal(right, passwords.Verify(user, "甲", "芝麻开门"));
+        Assert.Equal(right, passwords.Verify(user, "甲", "芝麻开门", out _));
         var checkedAgainst = Assert.Single(hasher.Checked);
         Assert.Contains(checkedAgainst, hasher.Made);
+    }
+
+    [Fact]
+    public void A_password_kept_at_fewer_rounds_is_hashed_anew_at_the_current_ones_when_it_is_next_given_right()
+    {
+        var (old, current) = (new Passwords(1), new Passwords(2));
+        var user = new UserRecord { PasswordHash = old.Hash("甲", "芝麻开门") };
+        Assert.False(current.Verify(user, "甲", "芝麻关门", out var unchanged));
+        Assert.True(current.Verify(user, "甲", "芝麻开门", out var renewed));
+        Assert.True(current.Verify(user with { PasswordHash = renewed! }, "甲", "芝麻开门", out var again));
+        Assert.Equal((null, null), (unchanged, again));
     }
 
     /// <summary>A real hasher of few rounds that notes the hashes that it made and those that it checked against.</summary>

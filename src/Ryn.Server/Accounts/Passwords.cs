@@ -30,7 +30,14 @@ internal sealed class Passwords
     public string Hash(string username, string password) => hasher.HashPassword(username, password);
 
     /// <summary>Whether the user exists and the password is theirs; either way it costs one check.</summary>
-    public bool Verify(UserRecord? user, string username, string password) =>
-        hasher.VerifyHashedPassword(username, user?.PasswordHash ?? standIn.Value, password) != PasswordVerificationResult.Failed
-        && user is not null;
+    /// <param name="renewed">
+    /// The password hashed anew when it was stored with fewer rounds than the current ones, so that every account comes to cost
+    /// what a stranger does; null otherwise.
+    /// </param>
+    public bool Verify(UserRecord? user, string username, string password, out string? renewed)
+    {
+        var result = hasher.VerifyHashedPassword(username, user?.PasswordHash ?? standIn.Value, password);
+        renewed = user is not null && result == PasswordVerificationResult.SuccessRehashNeeded ? Hash(username, password) : null;
+        return user is not null && result != PasswordVerificationResult.Failed;
+    }
 }

@@ -68,16 +68,18 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         // A locked-out guess is refused before it waits for a slot, which it would take from an honest login.
         guard.Check(username, address);
         var user = database.Read(db => Accounts.Find(db, username));
-        var isRight = await hashing.RunAsync(() =>
+        var (isRight, renewed) = await hashing.RunAsync(() =>
         {
             guard.Admit(username, address);
-            return passwords.Verify(user, username, password);
+            return (passwords.Verify(user, username, password, out var renewed), renewed);
         });
         if (!isRight || user is null)
             throw new Refusal(HttpStatusCode.Unauthorized, "username or password is wrong", WrongLogin);
         guard.Forgive(username, address);
         return database.Write(db =>
         {
+            if (renewed is not null)
+                Accounts.SetPasswordHash(db, user.Id, renewed);
             var characters = CharacterMap.Reconcile(user, Characters.OfAccount(db, user.Id), clock);
             return Reply(user with { Characters = characters }, Sessions.Open(db, user.Id));
         });
