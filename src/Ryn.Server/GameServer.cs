@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -18,15 +19,17 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly HashingGate hashing;
 
     private GameServer(WebApplicationBuilder builder, string urls, string dataDir, IConfiguration configuration, TimeProvider time)
     {
         var settings = new ServerSettings(configuration);
         var clock = new ServerClock(time);
         database = new Database(dataDir);
+        hashing = new HashingGate(settings);
 
         var router = new Router();
-        new UserService(database, settings, clock).Map(router);
+        new UserService(database, new Passwords(settings.PasswordIterations), hashing, new LoginGuard(settings, time), clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
         new RankPages(database).Map(router);
@@ -36,7 +39,13 @@ public sealed class GameServer : IAsyncDisposable
         new SavePages(database, clock).Map(router);
 
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        builder.Services.AddRateLimiter(options => SignupLimit.Configure(options, settings));
         app = builder.Build();
+
+        // The proxy on loopback adds the player's address last; only that last entry is believed.
+        if (settings.TrustForwardedFor)
+            app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 });
+        app.UseRateLimiter();
         app.Run(router.AnswerAsync);
     }
 
@@ -85,6 +94,7 @@ public sealed class GameServer : IAsyncDisposable
             await app.StopAsync();
             await app.DisposeAsync();
         }).ConfigureAwait(false);
+        hashing.Dispose();
         database.Dispose();
     }
 

@@ -20,6 +20,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected TimeProvider Clock => clock;
 
+    /// <summary>The player's address that the posts carry as a proxy would, in "X-Forwarded-For"; null for none.</summary>
+    protected string? From { get; set; }
+
     public Task InitializeAsync() => Restart();
 
     public async Task DisposeAsync()
@@ -52,8 +55,13 @@ public abstract class ServerTest : IAsyncLifetime
         var form = fields.GetType().GetProperties().ToDictionary(field => field.Name, field => field.GetValue(fields)?.ToString());
         if (change is var (field, value))
             form[field] = value;
-        using var content = new FormUrlEncodedContent(form.Where(pair => pair.Value is not null));
-        using var response = await http.PostAsync(new Uri(server!.BaseAddress, path), content);
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server!.BaseAddress, path))
+        {
+            Content = new FormUrlEncodedContent(form.Where(pair => pair.Value is not null)),
+        };
+        if (From is not null)
+            request.Headers.Add("X-Forwarded-For", From);
+        using var response = await http.SendAsync(request);
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 

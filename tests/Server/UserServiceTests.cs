@@ -53,6 +53,20 @@ public class UserServiceTests : ServerTest
     }
 
     [Fact]
+    public async Task Raised_rounds_reach_a_stored_password_at_its_next_right_login()
+    {
+        await SignUp("甲");
+        var stored = Sql<string>("SELECT PasswordHash FROM Accounts");
+        await Restart("PasswordIterations=2");
+        await LogIn("甲", "芝麻关门123");
+        Assert.Equal(stored, Sql<string>("SELECT PasswordHash FROM Accounts"));
+        _ = (await LogIn("甲")).Ok;
+        var renewed = Sql<string>("SELECT PasswordHash FROM Accounts");
+        _ = (await LogIn("甲")).Ok;
+        Assert.Equal((false, renewed), (renewed == stored, Sql<string>("SELECT PasswordHash FROM Accounts")));
+    }
+
+    [Fact]
     public async Task An_update_cannot_lift_a_ban_or_grant_a_permission()
     {
         var token = await SignUp("甲");

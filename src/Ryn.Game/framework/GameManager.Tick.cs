@@ -63,8 +63,7 @@ public sealed partial class GameManager
 
     private static void PerHalfMinute()
     {
-        if (!GameData.IsCheat)
-            PHPMgr.UpdateCharacter(false, false);
+        PHPMgr.UpdateCharacter(false, false);
         PHPMgr.GetCharacterState();
         if (GameData.playerData.IsNewDay())
             GameData.playerData.RefreshAll();

@@ -28,6 +28,9 @@ internal static class Accounts
         VALUES (@ObjectId, @Username, @Email, @PasswordHash, @Identity, @Characters) RETURNING Id
         """, user);
 
+    public static void SetPasswordHash(SqliteConnection db, long id, string passwordHash) =>
+        db.Execute("UPDATE Accounts SET PasswordHash = @passwordHash WHERE Id = @id", new { id, passwordHash });
+
     /// <summary>Writes the columns that are the player's own; a null leaves its column as it is.</summary>
     public static UserRecord Update(SqliteConnection db, long id, string? identity, string? characters) => db.QuerySingle<UserRecord>("""
         UPDATE Accounts SET Identity = coalesce(@identity, Identity), Characters = coalesce(@characters, Characters)

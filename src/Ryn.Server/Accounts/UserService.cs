@@ -1,15 +1,16 @@
 using System.Net;
 using System.Net.Mail;
 using System.Security.Cryptography;
-using Microsoft.AspNetCore.Identity;
-using Microsoft.Extensions.Options;
 
 namespace Ryn.Server;
 
 /// <summary>Sign-up, login and the update of the user record. "State" and "Permission" are the operator's, never read from a form.</summary>
-internal sealed class UserService(Database database, ServerSettings settings, ServerClock clock)
+internal sealed class UserService(Database database, Passwords passwords, HashingGate hashing, LoginGuard guard, ServerClock clock)
 {
+    public const string SignUpPath = "users/signup";
+
     // The game searches a refusal's text for these codes, so no reason may hold digits or repeat what the player typed.
+    // It also knows 429, too many tries, and 503, no slot to hash in, which are their statuses.
     private const int WrongLogin = 101;
     private const int UsernameTaken = 202;
     private const int EmailTaken = 203;
@@ -22,17 +23,14 @@ internal sealed class UserService(Database database, ServerSettings settings, Se
     private const int IdentityLength = 128;
     private const int CharactersLength = 256 * 1024;
 
-    private readonly PasswordHasher<string> hasher =
-        new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
-
     public void Map(Router router)
     {
-        router.Service("users/signup", SignUp);
-        router.Service("users/login", LogIn);
+        router.Service(SignUpPath, SignUpAsync);
+        router.Service("users/login", LogInAsync);
         router.Service("users/update", Update);
     }
 
-    private string SignUp(Form form)
+    private async Task<string> SignUpAsync(Form form)
     {
         var username = form.Name("username", UsernameLength);
         var password = form.Text("password", PasswordLength);
@@ -49,7 +47,7 @@ internal sealed class UserService(Database database, ServerSettings settings, Se
             Email = email,
             Identity = ReadIdentity(form) ?? "",
             Characters = ReadCharacters(form) ?? "{}",
-            PasswordHash = hasher.HashPassword(username, password),
+            PasswordHash = await hashing.RunAsync(() => passwords.Hash(username, password)),
         };
         return database.Write(db =>
         {
@@ -61,15 +59,27 @@ internal sealed class UserService(Database database, ServerSettings settings, Se
         });
     }
 
-    private string LogIn(Form form)
+    private async Task<string> LogInAsync(Form form)
     {
         var username = form.Text("username", UsernameLength);
         var password = form.Text("password", PasswordLength);
+        var address = ClientAddress.Key(form.Sender);
+
+        // A locked-out guess is refused before it waits for a slot, which it would take from an honest login.
+        guard.Check(username, address);
         var user = database.Read(db => Accounts.Find(db, username));
-        if (user is null || hasher.VerifyHashedPassword(username, user.PasswordHash, password) == PasswordVerificationResult.Failed)
+        var (isRight, renewed) = await hashing.RunAsync(() =>
+        {
+            guard.Admit(username, address);
+            return (passwords.Verify(user, username, password, out var renewed), renewed);
+        });
+        if (!isRight || user is null)
             throw new Refusal(HttpStatusCode.Unauthorized, "username or password is wrong", WrongLogin);
+        guard.Forgive(username, address);
         return database.Write(db =>
         {
+            if (renewed is not null)
+                Accounts.SetPasswordHash(db, user.Id, renewed);
             var characters = CharacterMap.Reconcile(user, Characters.OfAccount(db, user.Id), clock);
             return Reply(user with { Characters = characters }, Sessions.Open(db, user.Id));
         });

@@ -20,8 +20,39 @@ internal sealed class ServerSettings(IConfiguration source)
 
     public int PasswordIterations { get; } = Number(source, "PasswordIterations", 210_000, min: 1);
 
+    /// <summary>Failed logins of a name in a row that go through at once; after them each try must wait, twice as long each time.</summary>
+    public int LoginFailuresBeforeDelay { get; } = Number(source, "LoginFailuresBeforeDelay", 5, min: 1);
+
+    /// <summary>Failed logins of a name in a row that lock it out for <see cref="LoginLockMinutes"/>.</summary>
+    public int LoginFailuresBeforeLock { get; } = Number(source, "LoginFailuresBeforeLock", 10, min: 1);
+
+    /// <summary>Failed logins from one address, whatever the names, that lock the address out.</summary>
+    public int LoginFailuresPerAddress { get; } = Number(source, "LoginFailuresPerAddress", 50, min: 1);
+
+    /// <summary>How long a lock-out lasts, and how long a quiet name or address takes to have its failures forgotten.</summary>
+    public int LoginLockMinutes { get; } = Number(source, "LoginLockMinutes", 15, min: 1);
+
+    /// <summary>Sign-ups that one address may try in an hour.</summary>
+    public int SignupsPerAddress { get; } = Number(source, "SignupsPerAddress", 10, min: 1);
+
+    /// <summary>How many passwords are hashed at once: by default half the processors, so that the other pages stay quick.</summary>
+    public int HashingSlots { get; } = Number(source, "HashingSlots", Math.Max(1, Environment.ProcessorCount / 2), min: 1);
+
+    /// <summary>How many more wait for a slot; the rest are turned away at once.</summary>
+    public int HashingQueue { get; } = Number(source, "HashingQueue", Math.Max(1, Environment.ProcessorCount / 2), min: 0);
+
+    /// <summary>Whether a caller on loopback, the reverse proxy, names the player's address in "X-Forwarded-For".</summary>
+    public bool TrustForwardedFor { get; } = Flag(source, "TrustForwardedFor");
+
     private static int Number(IConfiguration source, string key, int fallback, int min = 0) =>
         source[key] is { } text ? Parse(key, text, min) : fallback;
+
+    private static bool Flag(IConfiguration source, string key) => source[key] switch
+    {
+        null => false,
+        var text when bool.TryParse(text, out var flag) => flag,
+        var text => throw new FormatException($"The setting {key} takes true or false, not \"{text}\"."),
+    };
 
     private static int Parse(string key, string text, int min) =>
         int.TryParse(text, out var number) && number >= min

@@ -1,14 +1,18 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace Ryn.Server;
 
 /// <summary>The posted fields. Each reader refuses the request when its field is missing, malformed or too long.</summary>
-internal sealed class Form(IFormCollection fields)
+internal sealed class Form(IFormCollection fields, IPAddress? sender = null)
 {
     private const int NumberLength = 64;
     private const string NameSymbols = "/\\\"’”,，;<>?|^*";
+
+    /// <summary>Who posted it, as the connection or a trusted proxy tells.</summary>
+    public IPAddress? Sender => sender;
 
     public bool Has(string field) => fields.ContainsKey(field);
 

@@ -13,5 +13,7 @@ internal sealed class Refusal(HttpStatusCode status, string reason, int? code = 
 
     public static Refusal Forbidden(string reason) => new(HttpStatusCode.Forbidden, reason);
 
+    public static Refusal TooMany(string reason) => new(HttpStatusCode.TooManyRequests, reason);
+
     public static Refusal Conflict(string reason, int? code = null) => new(HttpStatusCode.Conflict, reason, code);
 }

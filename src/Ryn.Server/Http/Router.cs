@@ -14,10 +14,13 @@ internal sealed class Router
 
     /// <summary>Adds a game page, which answers in plain text.</summary>
     public void Page(string name, Func<Form, string> answer, int maxBytes = DefaultMaxBytes) =>
-        routes.Add($"/{name}.php", new Route(answer, maxBytes, IsJson: false));
+        routes.Add($"/{name}.php", new Route(form => Task.FromResult(answer(form)), maxBytes, IsJson: false));
 
     /// <summary>Adds a call of the user service, which answers and refuses in JSON.</summary>
-    public void Service(string path, Func<Form, string> answer) => routes.Add($"/{path}", new Route(answer, DefaultMaxBytes, IsJson: true));
+    public void Service(string path, Func<Form, string> answer) => Service(path, form => Task.FromResult(answer(form)));
+
+    /// <summary>Adds a call of the user service that may wait, for a share of the processors among others.</summary>
+    public void Service(string path, Func<Form, Task<string>> answer) => routes.Add($"/{path}", new Route(answer, DefaultMaxBytes, IsJson: true));
 
     public async Task AnswerAsync(HttpContext context)
     {
@@ -28,14 +31,26 @@ internal sealed class Router
         {
             if (route is null)
                 throw new Refusal(HttpStatusCode.NotFound, "no such page");
-            reply = route.Answer(await ReadFormAsync(context, route.MaxBytes));
+            reply = await route.Answer(await ReadFormAsync(context, route.MaxBytes));
         }
         catch (Refusal refusal)
         {
-            context.Response.StatusCode = refusal.Status;
-            reply = isJson ? Json.Write(new { code = refusal.Code, error = refusal.Message }) : refusal.Message;
+            await RefuseAsync(context, refusal, isJson);
+            return;
         }
 
+        await WriteAsync(context, reply, isJson);
+    }
+
+    /// <summary>Answers with the refusal's status and reason, in the form that the page's caller reads.</summary>
+    public static Task RefuseAsync(HttpContext context, Refusal refusal, bool isJson)
+    {
+        context.Response.StatusCode = refusal.Status;
+        return WriteAsync(context, isJson ? Json.Write(new { code = refusal.Code, error = refusal.Message }) : refusal.Message, isJson);
+    }
+
+    private static async Task WriteAsync(HttpContext context, string reply, bool isJson)
+    {
         var body = Encoding.UTF8.GetBytes(reply);
         context.Response.ContentType = isJson ? "application/json; charset=utf-8" : "text/plain; charset=utf-8";
         context.Response.ContentLength = body.Length;
@@ -48,7 +63,7 @@ internal sealed class Router
         if (!HttpMethods.IsPost(request.Method))
             throw new Refusal(HttpStatusCode.MethodNotAllowed, "post a form");
         if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
-            return new Form(FormCollection.Empty);
+            return new Form(FormCollection.Empty, context.Connection.RemoteIpAddress);
         // Refused unread, the body is drained, so the sender gets to see the reason and not a broken connection.
         if (request.ContentLength > maxBytes)
             throw new Refusal(HttpStatusCode.RequestEntityTooLarge, "the form is too large");
@@ -56,7 +71,8 @@ internal sealed class Router
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
         try
         {
-            return new Form(await request.ReadFormAsync(new FormOptions { ValueLengthLimit = maxBytes }, context.RequestAborted));
+            var fields = await request.ReadFormAsync(new FormOptions { ValueLengthLimit = maxBytes }, context.RequestAborted);
+            return new Form(fields, context.Connection.RemoteIpAddress);
         }
         catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or NotSupportedException)
         {
@@ -64,5 +80,5 @@ internal sealed class Router
         }
     }
 
-    private sealed record Route(Func<Form, string> Answer, int MaxBytes, bool IsJson);
+    private sealed record Route(Func<Form, Task<string>> Answer, int MaxBytes, bool IsJson);
 }

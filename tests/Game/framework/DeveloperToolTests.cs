@@ -24,7 +24,7 @@ public class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void The_random_fill_gives_the_first_items_and_every_piece_without_flagging_the_run()
+    public void The_random_fill_gives_the_first_items_and_every_piece_and_flags_the_run()
     {
         var (player, tables) = (GameData.playerData, GameData.internalData);
         player.ItemBack.Slots.Clear();
@@ -33,7 +33,7 @@ public class DeveloperToolTests : GameTest
         game.Click("随机物品与装备");
         game.RunUntil(() => player.EquipBack.Slots.Count == tables.Equips.Count);
         Assert.Equal(tables.Items.Take(201).Select(item => item.Id), player.ItemBack.Slots.Select(row => row.Id));
-        Assert.False(GameData.IsCheat);
+        Assert.True(GameData.IsCheat);
     }
 
     [Fact]

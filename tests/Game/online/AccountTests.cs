@@ -44,6 +44,42 @@ public sealed class AccountTests() : GameTest(enterGame: false)
     }
 
     [Fact]
+    public void WrongPasswordsLockTheAccountForAWhileAndTheTitleScreenSaysSo()
+    {
+        game.StopServer();
+        game.Settings["LoginFailuresBeforeLock"] = "2";
+        game.StartServer();
+        game.SignUp();
+        foreach (var password in new[] { "wrong1", "wrong2", "wrong3", GameHarness.Password })
+        {
+            NubisMgr.Login(GameHarness.Account, password);
+            game.Settle();
+        }
+
+        const string Wrong = "登录失败, 失败原因为： 用户名或密码错误", Locked = "登录失败, 失败原因为： 尝试次数过多，请稍后再试";
+        Assert.Equal(["注册成功", Wrong, Wrong, Locked, Locked], game.Messages);
+        Assert.False(NubisMgr.IsLogin);
+        game.PassTime(TimeSpan.FromMinutes(15));
+        game.LogIn();
+    }
+
+    [Theory]
+    [InlineData(429, "注册过于频繁，请稍后再试", "尝试次数过多，请稍后再试")]
+    [InlineData(503, "服务器繁忙，请稍后再试", "服务器繁忙，请稍后再试")]
+    public void ATurnedAwayTryIsToldApartFromAWrongOne(int code, string signup, string login)
+    {
+        using (new Impostor($$"""{"code":{{code}},"error":"try again later"}"""))
+        {
+            NubisMgr.Signup("无名", "secret1", "");
+            game.Settle();
+            NubisMgr.Login("无名", "secret1");
+            game.Settle();
+        }
+
+        Assert.Equal(["注册失败, 失败原因为： " + signup, "登录失败, 失败原因为： " + login], game.Messages);
+    }
+
+    [Fact]
     public void TheCharactersOfEveryAreaFollowTheAccountToAnotherDevice()
     {
         game.SignUp();

@@ -30,7 +30,7 @@ public sealed class RankTests : GameTest
     [Fact]
     public void AChosenPieceGoesOnTheBoardWhereOthersCanInspectIt()
     {
-        var piece = ItemMgr.GenerateEquip(GameData.internalData.Equips.First(e => e.EquipType == EquipType.WEAPON).Id, ItemQuality.EPIC, MyHelper.NowMaker());
+        var piece = Weapon();
         piece.Upgrade = 7;
         GameData.playerData.EquipBack.Slots = [piece];
         Open();
@@ -47,6 +47,30 @@ public sealed class RankTests : GameTest
         game.Click(Panel.rankTrans[RankKind.Equip].Children[0]);
         Assert.Equal(piece.Score, game.Top<UIEquipView>().equip.Score);
         Assert.True(game.Sees("制作：" + Me));
+    }
+
+    [Fact]
+    public void ACheaterPutsNothingOnTheBoardsByAnyRoad()
+    {
+        GameData.playerData.EquipBack.Slots = [Weapon()];
+        GameData.UITop.Get<UIMain>().SetCheat();
+        game.Click("金钱 +200万");
+        Open();
+        game.Click("展示装备");
+        game.Click(game.Top<EquipList>().Node.All<Button>().Single(button => button.Node.Name == "Choose"));
+        game.Click("确定");
+        game.Step(3);
+        Assert.Equal("作弊之后，角色不再上传排行，直到重启游戏。", game.Messages[^1]);
+
+        PHPMgr.UpdateCharacter(show: true, haveEquip: true);
+        Upload(haveEquip: true);
+        game.Step(31, frameTime: 1);
+        game.Settle();
+        foreach (var kind in Enumerable.Range(0, 5))
+        {
+            Tab(new[] { "等级榜", "战力榜", "装备榜", "境界榜", "无尽榜" }[kind]);
+            Assert.Empty(Rows(kind));
+        }
     }
 
     [Fact]
@@ -90,6 +114,9 @@ public sealed class RankTests : GameTest
         Assert.Contains("获取排行榜信息失败！", game.Messages);
         Assert.Equal([$"1 {Me} 5层"], Rows(RankKind.Endless));
     }
+
+    private static EquipmentBase Weapon() =>
+        ItemMgr.GenerateEquip(GameData.internalData.Equips.First(e => e.EquipType == EquipType.WEAPON).Id, ItemQuality.EPIC, MyHelper.NowMaker());
 
     private void BecomeRival()
     {

@@ -8,7 +8,7 @@ public sealed partial class UICheatPanel
         var panel = new UICheatPanel();
         return Kit.Column(
                 Kit.TitleBar(Kit.Heading("作弊面板", size: 22), () => panel.Node.Active = false),
-                Kit.Note("作弊之后，角色不再上传排行，直到重启游戏。"),
+                Kit.Note(OffTheBoards),
                 Buttons(("金钱 +200万", Grant.Money), ("经验 +50万", Grant.Exp), ("神石 +1万", Grant.Stones), ("感悟 +100万", Grant.Perception)),
                 Kit.Button("攻击、防御 +5000", () => panel.Cheat((int)Grant.Strength)),
                 Kit.Section("物品与任务"),

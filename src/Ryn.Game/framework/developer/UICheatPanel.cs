@@ -57,8 +57,15 @@ public sealed partial class UICheatPanel : Component
         UICharacterBar.AnnouncePower();
     }
 
+    /// <summary>What the panel promises, and what the boards tell a cheater who tries to show off.</summary>
+    public const string OffTheBoards = "作弊之后，角色不再上传排行，直到重启游戏。";
+
     /// <summary>Enlarges both bags and fills them with items and one piece of every kind of equipment.</summary>
-    public void RandomEquip() => StartRoutine(WaitRandom());
+    public void RandomEquip()
+    {
+        GameData.IsCheat = true;
+        StartRoutine(WaitRandom());
+    }
 
     protected override void OnEnable() => itemNumInput.Value = "1";
 

@@ -3,8 +3,14 @@ namespace Ryn;
 /// <summary>The player's cloud account: signs up, logs in, writes the record back and ends the game for a banned account.</summary>
 public sealed class NubisMgr : Singleton<NubisMgr>
 {
-    private static readonly (string Code, string Reason)[] SignupReasons = [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用")];
-    private static readonly (string Code, string Reason)[] LoginReasons = [("301", "邮箱不可用"), ("101", "用户名或密码错误")];
+    private const string Busy = "服务器繁忙，请稍后再试";
+
+    // 429 and 503 are the server's own: too many tries, and no room to check a password just now.
+    private static readonly (string Code, string Reason)[] SignupReasons =
+        [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用"), ("429", "注册过于频繁，请稍后再试"), ("503", Busy)];
+
+    private static readonly (string Code, string Reason)[] LoginReasons =
+        [("301", "邮箱不可用"), ("101", "用户名或密码错误"), ("429", "尝试次数过多，请稍后再试"), ("503", Busy)];
 
     private readonly CloudUserService service = new(App.Config(nameof(PHPMgr.UrlHead)));
     private bool isLogin;

@@ -41,6 +41,9 @@ public sealed partial class PHPMgr
     /// <param name="haveEquip">Also sends the piece shown on the rank boards.</param>
     public static void UpdateCharacter(bool show, bool haveEquip)
     {
+        // The boards are for honest figures, whichever road leads here.
+        if (GameData.IsCheat)
+            return;
         const string page = "UpdateCharacter";
         (string, object?)[] fields =
         [

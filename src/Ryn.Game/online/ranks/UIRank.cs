@@ -16,6 +16,12 @@ public sealed partial class UIRank : UIBase
     {
         if (GameData.SelectEquip is not { } piece)
             return;
+        if (GameData.IsCheat)
+        {
+            MessageHelper.ShowAlert(UICheatPanel.OffTheBoards);
+            return;
+        }
+
         (GameData.MyCharacter.ShowEquip, GameData.MyCharacter.ShowEquipScore) = (JsonCodec.Write(piece), piece.Score);
         PHPMgr.UpdateCharacter(show: true, haveEquip: true);
     }
