@@ -55,11 +55,22 @@ public sealed partial class ItemBase
         _ => false,
     };
 
+    /// <summary>A box puts each of its cards into the bag as it is turned, so it stays shut unless every card has a slot.</summary>
+    private bool HasRoomForContents()
+    {
+        if (Effect.Find(effect => effect.From is ItemEffect.EquipBox or ItemEffect.WeaponBox) is not { } box)
+            return true;
+        var kind = box.From == ItemEffect.WeaponBox ? CardEquip.WeaponKind : CardEquip.ArmorKind;
+        return ItemMgr.CheckRoom([], Enumerable.Repeat(kind, CardEquip.Cards).ToList());
+    }
+
     /// <summary>An amount below 1 is a share of the maximum.</summary>
     private static float Portion(float amount, float max) => amount < 1 ? max * amount : amount;
 
     private void Use(int num, bool together)
     {
+        if (!HasRoomForContents())
+            return;
         foreach (var effect in Effect)
         {
             Grant(effect.From, effect.To, num);

@@ -22,12 +22,22 @@ public static class MissionTalks
         if (MissionManager.GetOriMission(mission) is not { } definition || MissionManager.GetMissonSave(mission) is not { } save)
             return;
         if (IsMet(definition.Targets[save.Step], save))
-            DialogManager.StartConversation(id);
+        {
+            if (save.Step < definition.Targets.Count - 1 || HasRoomForRewards(definition))
+                DialogManager.StartConversation(id);
+        }
         else if (DialogManager.HaveConversation(id + "no"))
             DialogManager.StartConversation(id + "no");
         else
             DialogManager.CreateDialog(name, Rng.Pick(Reminders));
     }
+
+    /// <summary>
+    /// The last talk hands in what the mission asked for and pays at once, so it waits until the bags can take the whole reward:
+    /// a full bag would otherwise swallow it, and the mission is paid only once.
+    /// </summary>
+    private static bool HasRoomForRewards(Mission mission) =>
+        ItemMgr.CheckRoom(mission.Rewards.Items, mission.Rewards.Equipments.ConvertAll(piece => piece.From));
 
     private static bool IsMet(MissionTarget target, MissionSave save) =>
         target.NeedItems.All(need => ItemMgr.ItemCheck(need.From, need.To, show: false))
