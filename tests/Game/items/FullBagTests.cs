@@ -17,16 +17,23 @@ public sealed class FullBagTests : ItemTest
     {
         ["equipment box"] = new(
             _ => ItemMgr.AddItem(GameManager.AdWeaponBox, 1, false),
-            game =>
-            {
-                UIInventoryFunction.Open(ItemMgr.GetItem(GameManager.AdWeaponBox)!);
-                game.Step();
-                game.Click("使用");
-            },
+            game => Use(game, GameManager.AdWeaponBox),
             () => ItemMgr.GetItemNum(GameManager.AdWeaponBox),
             game => game.Shown<CardEquip>().Any(),
             "超过装备栏容量， 武器 无法获得！",
             FreeSlots: CardEquip.Cards - 1),
+        ["food parcel"] = new(
+            _ => ItemMgr.AddItem("鼓鼓的包裹", 1, false),
+            game => Use(game, "鼓鼓的包裹"),
+            () => ItemMgr.GetItemNum("鼓鼓的包裹"),
+            _ => ItemMgr.CanAutoConsume.Sum(ItemMgr.GetItemNum) == 2,
+            NoRoomForAll),
+        ["gem bag"] = new(
+            _ => ItemMgr.AddItem("初级宝石袋", 1, false),
+            game => Use(game, "初级宝石袋"),
+            () => ItemMgr.GetItemNum("初级宝石袋"),
+            _ => Player.ItemBack.Slots.Sum(row => ItemMgr.GetItem(row.Id)!.Kind == ItemKind.Gem ? row.GetNum() : 0) == 3,
+            NoRoomForAll),
         ["seven-day sign-in"] = new(
             game => Open(game, "签到"),
             game => game.Click(game.Top<UISevenDays>().Content.Children[0]),
@@ -163,6 +170,22 @@ public sealed class FullBagTests : ItemTest
         Assert.Equal([NoRoomForAll, "超过物品栏容量， 卵石*5 无法获得！"], game.Messages);
     }
 
+    [Theory]
+    [InlineData(false, 2, 1, true)]
+    [InlineData(false, 2, 3, false)]
+    [InlineData(false, 0, 5, true)]
+    [InlineData(true, 1, 5, true)]
+    public void Each_draw_may_open_a_row_but_food_eaten_on_receipt_keeps_none(bool eats, int freeRows, int draws, bool fits)
+    {
+        Define("卵石");
+        ItemMgr.AddItem("卵石", 1, false);
+        GameData.sysData.AutoUseItem = eats;
+        Player.ItemBack.Capaticy = 1 + freeRows;
+        string[] drawn = freeRows == 0 ? ["卵石"] : ["卵石", "苹果", "面包", "糖果"];
+
+        Assert.Equal(fits, ItemMgr.CheckRoomForDraws(drawn, draws));
+    }
+
     [Fact]
     public void Each_piece_needs_a_slot_of_its_own_and_the_refusal_names_the_first_without_one()
     {
@@ -172,6 +195,15 @@ public sealed class FullBagTests : ItemTest
             (true, false),
             (ItemMgr.CheckRoom([], ["虾米刀"]), ItemMgr.CheckRoom([], ["虾米刀", "虾米衣"])));
         Assert.Equal(["超过装备栏容量， 虾米衣 无法获得！"], game.Messages);
+    }
+
+    /// <summary>Uses one from the bag and waits for what it holds.</summary>
+    private static void Use(GameHarness game, string item)
+    {
+        UIInventoryFunction.Open(ItemMgr.GetItem(item)!);
+        game.Step();
+        game.Click("使用");
+        game.Run(1.2f);
     }
 
     private static void LeaveFree(int rows, int slots) =>

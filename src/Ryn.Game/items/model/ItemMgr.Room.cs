@@ -23,18 +23,43 @@ public sealed partial class ItemMgr
     public static string? RoomRefusal(IEnumerable<StringToInt> items, IReadOnlyList<string>? pieces = null) =>
         ItemsRefusal(items) ?? PiecesRefusal(pieces ?? []);
 
+    /// <summary>
+    /// Whether the item bag has rows for a number of draws from these items, with an alert if not: each draw may bring a kind that it
+    /// lacks. How much of each comes is left to the stacks.
+    /// </summary>
+    public static bool CheckRoomForDraws(IEnumerable<string> candidates, int draws)
+    {
+        var lacking = candidates.Select(name => GetItem(name)!).Distinct().Where(item => FindRow(item.Id) is null);
+        var fits = RowsNeeded(lacking, draws) <= FreeRows;
+        if (!fits)
+            MessageHelper.ShowAlert(NoRoomForAllText);
+        return fits;
+    }
+
     private static string? ItemsRefusal(IEnumerable<StringToInt> items)
     {
         var wanted = items
             .Where(reward => reward.To > 0 && GameData.ItemNameDict.ContainsKey(reward.From))
             .GroupBy(reward => GetItem(reward.From)!, (item, rewards) => (Item: item, Num: Capped(item, rewards)))
             .ToList();
-        var newRows = wanted.Count(want => FindRow(want.Item.Id) is null);
-        if (newRows > ItemBag.Capaticy - ItemBag.Slots.Count)
+        if (RowsNeeded(wanted.Select(want => want.Item).Where(item => FindRow(item.Id) is null), wanted.Count) > FreeRows)
             return NoRoomForAllText;
         return wanted.Find(want => FindRow(want.Item.Id) is { } row && want.Num > want.Item.MaxNum - row.GetNum()) is ({ } full, var num)
             ? NoRoomText(full, num)
             : null;
+    }
+
+    private static int FreeRows => Math.Max(ItemBag.Capaticy - ItemBag.Slots.Count, 0);
+
+    /// <summary>
+    /// The free rows that at most <paramref name="most"/> new kinds of these need. A food that is eaten on receipt needs a free row
+    /// to arrive but keeps none, so all of them together need one.
+    /// </summary>
+    private static int RowsNeeded(IEnumerable<ItemBase> lacking, int most)
+    {
+        var kinds = lacking.ToList();
+        var eaten = kinds.Count(IsEatenOnReceipt);
+        return Math.Min(most, kinds.Count - eaten + Math.Min(eaten, 1));
     }
 
     private static int Capped(ItemBase item, IEnumerable<StringToInt> rewards) =>

@@ -16,29 +16,41 @@ public sealed partial class ItemBase
 
     private static void Rummage(string sender, string text, Action payOut) => UtilitiesHelper.CreateProcess(sender, text, 1, payOut);
 
+    private static List<string> BagFoodNames => [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
+
     private static void RandomItem(float tier, int bags)
     {
         if (tier is not (0 or 1))
             return;
         var units = (int)tier + 1;
-        List<string> foods = [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
         if (bags >= BagsForEvenShares)
         {
-            foods.ForEach(food => ItemMgr.AddItem(food, units * (bags / BagFoods)));
+            BagFoodNames.ForEach(food => ItemMgr.AddItem(food, units * (bags / BagFoods)));
             return;
         }
 
-        for (var draw = 0; draw < Math.Max(1, bags); draw++)
-            ItemMgr.AddItem(Rng.Pick(foods), units);
+        for (var draw = 0; draw < FoodDraws(tier, bags); draw++)
+            ItemMgr.AddItem(Rng.Pick(BagFoodNames), units);
+    }
+
+    /// <summary>How many foods the bags hand out one at a time; even shares count as one draw of each food.</summary>
+    private static int FoodDraws(float tier, int bags) =>
+        tier is not (0 or 1) ? 0 : bags >= BagsForEvenShares ? BagFoods : Math.Max(1, bags);
+
+    private static List<string> BagGems(float tier)
+    {
+        var highest = tier switch { 1 => 5, 2 => 7, 3 => 9, _ => 3 };
+        return GameData.internalData.Items
+            .Where(item => item.Kind == ItemKind.Gem && int.TryParse(item.Name.Split('级')[0], out var level) && level <= highest)
+            .Select(item => item.Name)
+            .ToList();
     }
 
     private static void RandomGem(float tier)
     {
-        var highest = tier switch { 1 => 5, 2 => 7, 3 => 9, _ => 3 };
-        var gems = GameData.internalData.Items.FindAll(item =>
-            item.Kind == ItemKind.Gem && int.TryParse(item.Name.Split('级')[0], out var level) && level <= highest);
+        var gems = BagGems(tier);
         for (var draw = 0; draw < GemsPerBag && gems.Count > 0; draw++)
-            ItemMgr.AddItem(Rng.Pick(gems).Name);
+            ItemMgr.AddItem(Rng.Pick(gems));
     }
 
     private static void RandomMoney(float tier, int bags)
