@@ -102,19 +102,20 @@ public sealed class FullBagTests : ItemTest
                 MissionManager.AcceptMission("客栈的招牌鱼", false);
                 ItemMgr.AddItem("草鱼", 3, false);
             },
-            game =>
-            {
-                var scenery = GameData.internalData.Scenes.SelectMany(scene => scene.SceneObjects);
-                UIScenePanel.ShowFunction(scenery.First(sb => sb.Name == "大石客栈老板"));
-                game.Step();
-                var menu = game.Top<UISceneFunction>();
-                game.Click(menu.talkBtn);
-                menu.ClosePanel();
-                game.Click("鱼送到了");
-                game.Talk();
-            },
+            game => Talk(game, "大石客栈老板", "鱼送到了"),
             () => (MissionManager.GetMissonSave("客栈的招牌鱼")!.MissionState, ItemMgr.GetItemNum("草鱼")),
             _ => ItemMgr.GetItemNum("阳春面") == 1,
+            NoRoomForAll),
+        ["mission talk's gift"] = new(
+            _ =>
+            {
+                (GameData.playerData.Level, GameData.RTData.Money) = (10, 2000);
+                MissionManager.AcceptMission("第十一趟镖", false);
+                MissionManager.UpdateMission("第十一趟镖", MissionManager.NextStep);
+            },
+            game => Talk(game, "黑风寨主", "讨还镖箱", "付1500金钱"),
+            () => (GameData.RTData.Money, MissionManager.GetMissonSave("第十一趟镖")!.Step),
+            _ => ItemMgr.GetItemNum("遗失的镖箱") == 1,
             NoRoomForAll),
         ["video's box"] = new(
             game => game.Click("商店"),
@@ -204,6 +205,19 @@ public sealed class FullBagTests : ItemTest
         game.Step();
         game.Click("使用");
         game.Run(1.2f);
+    }
+
+    private static void Talk(GameHarness game, string person, string caption, params string[] choices)
+    {
+        var there = GameData.internalData.Scenes.SelectMany(scene => scene.SceneObjects).First(sb => sb.Name == person);
+        UIScenePanel.ShowFunction(there);
+        game.Step();
+        var menu = game.Top<UISceneFunction>();
+        game.Click(there.IsCreature() ? menu.talkBtn : menu.interectBtn);
+        menu.ClosePanel();
+        game.Click(caption);
+        if (game.IsTalking)
+            game.Talk(choices);
     }
 
     private static void LeaveFree(int rows, int slots) =>

@@ -37,6 +37,26 @@ public sealed partial class DialogManager : Component
 
     public static bool HaveConversation(string id) => FindBlock(id) is not null;
 
+    /// <summary>The calls that a conversation may make on any of its roads, whichever answers the player gives.</summary>
+    public static IEnumerable<Command.Call> CallsAhead(string id)
+    {
+        var (seen, ahead) = (new HashSet<Block>(), new Stack<Block>());
+        if (FindBlock(id) is { } first)
+            ahead.Push(first);
+        while (ahead.TryPop(out var block))
+        {
+            if (!seen.Add(block))
+                continue;
+            foreach (var command in block.Commands)
+            {
+                if (command is Command.Call call)
+                    yield return call;
+                else if (command.Destination is { } target && (block.Chart.FindBlock(target) ?? FindBlock(target)) is { } next)
+                    ahead.Push(next);
+            }
+        }
+    }
+
     public static void StartConversation(string id)
     {
         Instance.NamePlayer();
