@@ -188,6 +188,13 @@ public sealed class FullBagTests : ItemTest
     }
 
     [Fact]
+    public void A_talk_looks_ahead_over_every_answer_and_past_its_story_fight()
+    {
+        var calls = DialogManager.CallsAhead("1-0-赤脚医生").Select(call => string.Join(' ', [call.Name, .. call.Arguments])).ToHashSet();
+        Assert.Superset(new HashSet<string> { "EnterStoryBattle 1-0-赤脚医生", "AddItem 初级生命药水 5", "UpdateMiss 对症下药" }, calls);
+    }
+
+    [Fact]
     public void Each_piece_needs_a_slot_of_its_own_and_the_refusal_names_the_first_without_one()
     {
         Player.EquipBack.Capaticy = Player.EquipBack.Slots.Count + 1;
