@@ -29,7 +29,8 @@ public sealed partial class ItemMgr
     /// </summary>
     public static bool CheckRoomForDraws(IEnumerable<string> candidates, int draws)
     {
-        var lacking = candidates.Select(name => GetItem(name)!).Distinct().Where(item => FindRow(item.Id) is null);
+        var lacking = candidates.Where(GameData.ItemNameDict.ContainsKey).Select(name => GetItem(name)!).Distinct()
+            .Where(item => FindRow(item.Id) is null);
         var fits = RowsNeeded(lacking, draws) <= FreeRows;
         if (!fits)
             MessageHelper.ShowAlert(NoRoomForAllText);
