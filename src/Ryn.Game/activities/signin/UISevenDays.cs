@@ -34,6 +34,9 @@ public sealed partial class UISevenDays : UIBase
             return;
         }
 
+        // A day is claimed once for ever, so a bag too full for its gift keeps the day open instead.
+        if (!ItemMgr.CheckRoom(QianDaoRewardItem(a)))
+            return;
         foreach (var reward in QianDaoRewardItem(a))
             ItemMgr.AddItem(reward.From, reward.To);
         Claims[a] = GameData.NowTime;

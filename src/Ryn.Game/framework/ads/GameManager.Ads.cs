@@ -37,6 +37,10 @@ public sealed partial class GameManager
             return;
         }
 
+        // A view is counted as it starts, so a box that the bag could not take would be a view lost.
+        if (AdItem(slot) is { } item && !ItemMgr.CheckRoom([new(item, 1)]))
+            return;
+
         (AdNow, placementId) = (slot, PlacementOf(slot));
         if (ads.IsReady(placementId))
         {
@@ -58,14 +62,20 @@ public sealed partial class GameManager
         _ => PlacementId4,
     };
 
+    private static string? AdItem(int slot) => slot switch
+    {
+        AdIndex.EquipBox => AdEquipBox,
+        AdIndex.WeaponBox => AdWeaponBox,
+        _ => null,
+    };
+
     private static void GrantAdReward(int slot)
     {
         switch (slot)
         {
             case AdIndex.Money: MyHelper.AddMoney(AdMoney); break;
             case AdIndex.GodMoney: MyHelper.AddGod(AdGodMoney); break;
-            case AdIndex.EquipBox: ItemMgr.AddItem(AdEquipBox); break;
-            case AdIndex.WeaponBox: ItemMgr.AddItem(AdWeaponBox); break;
+            case AdIndex.EquipBox or AdIndex.WeaponBox: ItemMgr.AddItem(AdItem(slot)!); break;
             case AdIndex.Stamina:
                 MyHelper.AddTp(AdStamina);
                 GameData.playerData.ManyTime[TimeIndex.StaminaAd] = GameData.NowTime.AddMinutes(StaminaAdMinutes);

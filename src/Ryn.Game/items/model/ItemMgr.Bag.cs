@@ -54,19 +54,6 @@ public sealed partial class ItemMgr
         return fits;
     }
 
-    /// <summary>
-    /// Whether the bag takes all of a reward that is given only once. What no bag could take, an unknown item or the excess over a
-    /// full stack, does not hold up the rest.
-    /// </summary>
-    public static bool CheckRoom(IEnumerable<StringToInt> rewards)
-    {
-        var known = rewards.Where(reward => reward.To > 0 && GameData.ItemNameDict.ContainsKey(reward.From)).ToList();
-        if (known.Count(reward => GetItemNum(reward.From) == 0) <= Math.Max(ItemBag.Capaticy - ItemBag.Slots.Count, 0))
-            return known.TrueForAll(reward => CheckRoom(reward.From, Math.Min(reward.To, GetItem(reward.From)!.MaxNum)));
-        MessageHelper.ShowAlert("物品栏容量不足，请清理后再领取！");
-        return false;
-    }
-
     public static int GetItemNum(int id) => FindRow(id)?.GetNum() ?? 0;
 
     public static int GetItemNum(string name) => GameData.ItemNameDict.TryGetValue(name, out var id) ? GetItemNum(id) : 0;

@@ -16,12 +16,14 @@ public sealed partial class ItemBase
 
     private static void Rummage(string sender, string text, Action payOut) => UtilitiesHelper.CreateProcess(sender, text, 1, payOut);
 
+    private static List<string> BagFoodNames => [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
+
     private static void RandomItem(float tier, int bags)
     {
         if (tier is not (0 or 1))
             return;
         var units = (int)tier + 1;
-        List<string> foods = [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
+        var foods = BagFoodNames;
         var drawn = Math.Max(1, bags);
 
         // A big heap of bags holds a share of every food for each whole ten; the bags left over are rummaged one by one,
@@ -36,13 +38,27 @@ public sealed partial class ItemBase
             ItemMgr.AddItem(Rng.Pick(foods), units);
     }
 
-    private static void RandomGem(float tier)
+    /// <summary>
+    /// How many foods the bags hand out one at a time, as far as the rows they need go; even shares count as one draw of each
+    /// food, and the bags left over bring nothing but those same foods.
+    /// </summary>
+    private static int FoodDraws(float tier, int bags) =>
+        tier is not (0 or 1) ? 0 : bags >= BagsForEvenShares ? BagFoods : Math.Max(1, bags);
+
+    private static List<string> BagGems(float tier)
     {
         var highest = tier switch { 1 => 5, 2 => 7, 3 => 9, _ => 3 };
-        var gems = GameData.internalData.Items.FindAll(item =>
-            item.Kind == ItemKind.Gem && int.TryParse(item.Name.Split('级')[0], out var level) && level <= highest);
+        return GameData.internalData.Items
+            .Where(item => item.Kind == ItemKind.Gem && int.TryParse(item.Name.Split('级')[0], out var level) && level <= highest)
+            .Select(item => item.Name)
+            .ToList();
+    }
+
+    private static void RandomGem(float tier)
+    {
+        var gems = BagGems(tier);
         for (var draw = 0; draw < GemsPerBag && gems.Count > 0; draw++)
-            ItemMgr.AddItem(Rng.Pick(gems).Name);
+            ItemMgr.AddItem(Rng.Pick(gems));
     }
 
     private static void RandomMoney(float tier, int bags)

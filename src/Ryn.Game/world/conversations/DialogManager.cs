@@ -37,6 +37,29 @@ public sealed partial class DialogManager : Component
 
     public static bool HaveConversation(string id) => FindBlock(id) is not null;
 
+    /// <summary>
+    /// The calls that a conversation may make on any of its roads, whichever answers the player gives and however its story fights
+    /// end, up to the conversations that follow those fights.
+    /// </summary>
+    public static IEnumerable<Command.Call> CallsAhead(string id)
+    {
+        var (seen, ahead) = (new HashSet<Block>(), new Stack<Block?>([FindBlock(id)]));
+        while (ahead.TryPop(out var block))
+        {
+            if (block is null || !seen.Add(block))
+                continue;
+            foreach (var command in block.Commands)
+            {
+                if (command is Command.Call call)
+                    yield return call;
+                if (command is Command.Call { Name: nameof(EnterStoryBattle), Arguments: [var key] })
+                    StoryBattles.FollowUps(key).Select(FindBlock).ToList().ForEach(ahead.Push);
+                else if (command.Destination is { } target)
+                    ahead.Push(block.Chart.FindBlock(target));
+            }
+        }
+    }
+
     public static void StartConversation(string id)
     {
         Instance.NamePlayer();

@@ -54,6 +54,8 @@ public sealed class UIGrowMission : UIBase
             return;
         }
 
+        if (!ItemMgr.CheckRoom(Data.ChapterRewards))
+            return;
         Pay(Data.ChapterRewards, $"完成第{chapter + 1}章：{Data.Name}");
         GrowGoal.CurrentChapter++;
         UpdateUI();

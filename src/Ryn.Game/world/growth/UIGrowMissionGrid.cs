@@ -48,6 +48,8 @@ public sealed class UIGrowMissionGrid : Component
             return;
         }
 
+        if (!ItemMgr.CheckRoom(Data.Rewards))
+            return;
         GameData.playerData.GrowMissCompleteAdd(GrowGoal.CurrentChapter, Data.Id);
         UIGrowMission.Pay(Data.Rewards, "完成章节任务：" + Data.Name);
         UpdateUI();

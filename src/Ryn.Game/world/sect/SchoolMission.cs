@@ -23,16 +23,19 @@ public sealed class SchoolMission : ObjectBase
 
     public void GetReward()
     {
-        var (merit, stones) = BasePay(Id);
+        var merit = BasePay(Id).Merit;
         if (merit > 0)
         {
             MyHelper.AddSchoolContribution(merit + Bonus, false);
             MyHelper.AddFame(merit + Bonus, false);
         }
 
-        if (stones > 0)
-            ItemMgr.AddItem(ItemName.SpiritStone, stones + Bonus, false);
+        foreach (var item in PaidItems())
+            ItemMgr.AddItem(item.From, item.To, false);
     }
+
+    /// <summary>The spirit stones of one round, the position's bonus included.</summary>
+    public List<StringToInt> PaidItems() => BasePay(Id).Stones > 0 ? [new(ItemName.SpiritStone, BasePay(Id).Stones + Bonus)] : [];
 
     public string GetRewardStr()
     {

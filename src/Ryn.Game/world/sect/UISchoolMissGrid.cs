@@ -13,6 +13,9 @@ public sealed class UISchoolMissGrid(UISchoolMission list) : Component
     private SchoolMission missData = null!;
     private bool IsShow;
 
+    /// <summary>Whether the player has been told that the finished round waits for room in the bag.</summary>
+    private bool toldOfFullBag;
+
     private static PlayerData Player => GameData.playerData;
 
     private bool IsTaken => Player.SchoolMiss == missData.Id;
@@ -79,7 +82,7 @@ public sealed class UISchoolMissGrid(UISchoolMission list) : Component
     {
         if (!IsTaken)
             return;
-        if (GameData.NowTime > Player.SchoolMissTime)
+        if (GameData.NowTime > Player.SchoolMissTime && !WaitsForRoom())
         {
             // The rounds of someone who has quit lapse unpaid, so that nothing is owed on joining again.
             if (Player.SchoolType != SchoolTypeEnum.Null)
@@ -89,6 +92,16 @@ public sealed class UISchoolMissGrid(UISchoolMission list) : Component
 
         if (IsShow)
             DrawCountdown();
+    }
+
+    /// <summary>A round is paid only once, so while the bag has no room for its stones it waits, and is paid when room is made.</summary>
+    private bool WaitsForRoom()
+    {
+        var refusal = Player.SchoolType == SchoolTypeEnum.Null ? null : ItemMgr.RoomRefusal(missData.PaidItems());
+        if (refusal is not null && !toldOfFullBag)
+            MessageHelper.ShowInfo(refusal);
+        toldOfFullBag = refusal is not null;
+        return refusal is not null;
     }
 
     private void DrawCountdown()

@@ -72,7 +72,10 @@ public sealed partial class UISchoolPanel : UIBase
 
     private static void SalaryConfirm()
     {
-        foreach (var wage in SchoolPositions.SchoolWages(Counters.SchoolLevel))
+        var wages = SchoolPositions.SchoolWages(Counters.SchoolLevel);
+        if (!ItemMgr.CheckRoom(wages))
+            return;
+        foreach (var wage in wages)
             ItemMgr.AddItem(wage.From, wage.To);
         GrowGoal.Salary.Advance();
         AddAction(SalaryKey);

@@ -64,7 +64,7 @@ public sealed class UITalkPanel : UIBase
         {
             CreateTalk(caption, () =>
             {
-                DialogManager.StartConversation(block);
+                MissionTalks.Start(block);
                 ClosePanel();
             });
         }
