@@ -25,8 +25,7 @@ internal sealed class Database : IDisposable
     ];
 
     private readonly string connectionString;
-    private readonly SqliteConnection writer;
-    private readonly Lock writing = new();
+    private readonly Writer writer;
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private readonly Checkpointer checkpointer;
     private bool disposed;
@@ -36,11 +35,20 @@ internal sealed class Database : IDisposable
         Directory.CreateDirectory(dataDir);
         // The connections are kept here, so that each is set up once and the last one closed really lets go of the file.
         connectionString = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, FileName), Pooling = false }.ToString();
-        writer = Open();
+        var changes = Open();
         // The log is copied into the file by the checkpointer, never by a commit, which would hold every other upload behind its flush.
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;");
+        changes.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;");
         checkpointer = new Checkpointer(Open());
-        Write(db => db.Execute(string.Join('\n', Schema)));
+        writer = new Writer(changes, checkpointer.Changed);
+        try
+        {
+            Write(db => db.Execute(string.Join('\n', Schema)));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public T Read<T>(Func<SqliteConnection, T> query)
@@ -59,27 +67,15 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Runs one transaction: what it checks stays true until it ends, and an exception undoes all that it changed.</summary>
-    public T Write<T>(Func<SqliteConnection, T> change)
-    {
-        lock (writing)
-        {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            using var transaction = writer.BeginTransaction();
-            var result = change(writer);
-            transaction.Commit();
-            checkpointer.Changed();
-            return result;
-        }
-    }
+    public T Write<T>(Func<SqliteConnection, T> change) => writer.Write(change);
 
     public void Dispose()
     {
-        lock (writing)
-            Volatile.Write(ref disposed, true);
-        checkpointer.Dispose();
+        Volatile.Write(ref disposed, true);
         CloseReaders();
-        // The last connection to close copies the log into the file and removes it.
+        // The writer commits what it was given, and the last connection to close copies the log into the file and removes it.
         writer.Dispose();
+        checkpointer.Dispose();
     }
 
     private void CloseReaders()
