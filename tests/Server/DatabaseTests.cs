@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Ryn.Server;
 
 namespace Ryn.Tests;
 
@@ -48,6 +49,42 @@ public class DatabaseTests : ServerTest
         Assert.True(SpinWait.SpinUntil(() => { file.Refresh(); return file.Length > before; }, TimeSpan.FromSeconds(5)));
         await Restart();
         Assert.Equal(showcase, Sql<string>("SELECT Equip FROM Characters"));
+    }
+
+    [Fact]
+    public async Task Changes_committed_together_stand_or_fall_each_on_its_own()
+    {
+        using var database = new Database(Path.Combine(DataDir, "alone"));
+        database.Write(db => db.Execute("CREATE TABLE Marks (N INTEGER NOT NULL)"));
+        var refused = new bool[40];
+
+        // The first change holds the writer, so that the others queue up and go into one commit.
+        var first = Task.Run(() => database.Write(_ =>
+        {
+            Thread.Sleep(100);
+            return 0;
+        }));
+        Parallel.For(0, refused.Length, n =>
+        {
+            try
+            {
+                database.Write(db =>
+                {
+                    db.Execute("INSERT INTO Marks VALUES (@n)", new { n });
+                    return n % 3 == 0 ? throw new InvalidOperationException("refused after writing") : n;
+                });
+            }
+            catch (InvalidOperationException)
+            {
+                refused[n] = true;
+            }
+        });
+        await first;
+
+        Assert.Equal(Enumerable.Range(0, refused.Length).Select(n => n % 3 == 0), refused);
+        Assert.Equal(
+            Enumerable.Range(0, refused.Length).Where(n => n % 3 != 0),
+            database.Read(db => db.Query<int>("SELECT N FROM Marks ORDER BY N")));
     }
 
     private SqliteConnection Open()
