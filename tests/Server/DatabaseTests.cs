@@ -85,6 +85,10 @@ public class DatabaseTests : ServerTest
         Assert.Equal(
             Enumerable.Range(0, refused.Length).Where(n => n % 3 != 0),
             database.Read(db => db.Query<int>("SELECT N FROM Marks ORDER BY N")));
+
+        // One nested in another would wait for its own commit.
+        Assert.Throws<InvalidOperationException>(() => database.Write(_ => database.Write(db => db.Execute("INSERT INTO Marks VALUES (99)"))));
+        Assert.Equal(0, database.Read(db => db.ExecuteScalar<int>("SELECT count(*) FROM Marks WHERE N = 99")));
     }
 
     private SqliteConnection Open()

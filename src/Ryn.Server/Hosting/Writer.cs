@@ -28,6 +28,9 @@ internal sealed class Writer : IDisposable
     /// <summary>Runs one transaction: what it checks stays true until it ends, and an exception undoes all that it changed.</summary>
     public T Write<T>(Func<SqliteConnection, T> change)
     {
+        // A change that waited for a change of its own would wait for ever.
+        if (Thread.CurrentThread == thread)
+            throw new InvalidOperationException("A change cannot make another change; make it part of its own.");
         var result = default(T)!;
         var job = new Job(db => result = change(db));
         lock (waiting)
