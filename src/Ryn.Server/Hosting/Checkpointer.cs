@@ -6,7 +6,7 @@ namespace Ryn.Server;
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
-    /// <summary>The longest that written pages stay in the log alone, which also bounds how large the log grows.</summary>
+    /// <summary>How long after a write the log is copied, which also bounds how far it grows between two copies.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
     private readonly SqliteConnection connection;
