@@ -2,12 +2,25 @@ using System.Globalization;
 
 namespace Ryn.Platform;
 
-/// <summary>Posts url-encoded forms without holding up the frame loop. It never retries and never gives up waiting.</summary>
+/// <summary>
+/// Posts url-encoded forms without holding up the frame loop. It never retries, and gives up waiting only at a ceiling far beyond
+/// any wait that the player sees.
+/// </summary>
 public static class HttpFormClient
 {
+    /// <summary>
+    /// A server that takes the request and never replies would otherwise hold its connection for ever, and the clock asks every ten
+    /// seconds: in some hours the game would have no descriptors left, not even to write the save. At the ceiling the request
+    /// ends as any failed one does, and its connection is closed.
+    /// </summary>
+    public static readonly TimeSpan TransportCeiling = TimeSpan.FromMinutes(2);
+
     private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
     private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
     private static readonly List<Task> InFlight = [];
+
+    /// <summary>How long requests may last; <see cref="TransportCeiling"/> but in tests.</summary>
+    public static TimeSpan Ceiling { get; internal set; } = TransportCeiling;
 
     /// <summary>The host's own server, which answers the addresses that name none. Requests wait while it is starting.</summary>
     public static Task<Uri>? LocalServer { get; set; }
@@ -36,13 +49,21 @@ public static class HttpFormClient
 
     private static async Task<FormReply> Send(string address, List<KeyValuePair<string, string?>> form, Task<Uri>? localServer)
     {
+        var limit = Ceiling;
+        using var ceiling = new CancellationTokenSource(limit);
         try
         {
-            var target = localServer is null || address.Contains("://") ? new Uri(address) : new Uri(await localServer, address);
+            var target = localServer is null || address.Contains("://")
+                ? new Uri(address)
+                : new Uri(await localServer.WaitAsync(ceiling.Token), address);
             using var content = new FormUrlEncodedContent(form!);
-            using var response = await (target.IsLoopback ? Loopback : Remote).Value.PostAsync(target, content);
-            var text = await response.Content.ReadAsStringAsync();
+            using var response = await (target.IsLoopback ? Loopback : Remote).Value.PostAsync(target, content, ceiling.Token);
+            var text = await response.Content.ReadAsStringAsync(ceiling.Token);
             return new FormReply(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException) when (ceiling.IsCancellationRequested)
+        {
+            return new FormReply("", $"no reply within {limit.TotalSeconds:0.###} s");
         }
         catch (Exception error)
         {
@@ -51,6 +72,7 @@ public static class HttpFormClient
         }
     }
 
+    // Each request carries its own ceiling, which the client's one time-out could not be changed to after the first.
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 }

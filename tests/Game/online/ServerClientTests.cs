@@ -95,6 +95,21 @@ public sealed class ServerClientTests : GameTest
         }
     }
 
+    [Fact]
+    public void AServerThatTakesTheRequestAndNeverRepliesFailsItAtTheCeilingAndKeepsNoConnection()
+    {
+        using var mute = new MuteServer(TimeSpan.FromMilliseconds(200));
+        PHPMgr.Instance.UrlHead1 = mute.Address;
+        for (var fetch = 0; fetch < 3; fetch++)
+            FetchTime();
+
+        // The clock's own failure: an alert each time, and play blocked behind one overlay.
+        Assert.Equal(["网络连接失败！", "网络连接失败！", "网络连接失败！"], game.Messages);
+        Assert.Single(Stage.Root.All<UIWaitPanel>());
+        Assert.Equal(3, mute.Accepted);
+        Assert.True(SpinWait.SpinUntil(() => mute.Open == 0, TimeSpan.FromSeconds(5)), $"{mute.Open} connections left open");
+    }
+
     [Theory]
     [InlineData("mute", 1, false)]
     [InlineData("ban", 3, true)]

@@ -41,6 +41,9 @@ public static class Bench
 
     public static void AtLeast(string what, double value, double goal, string unit) => Report(what, value, unit, $"≥ {goal}", value >= goal);
 
+    /// <summary>A figure that has no goal of its own, shown beside those that have.</summary>
+    public static void Figure(string what, double value, string unit = "ms") => Console.WriteLine($"  {what,-46}{value,12:0.###} {unit}");
+
     private static void Report(string what, double value, string unit, string goal, bool met) =>
         Console.WriteLine($"  {what,-46}{value,12:0.###} {unit,-7} goal {goal}{(met ? "" : "  MISSED")}");
 }

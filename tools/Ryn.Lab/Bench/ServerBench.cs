@@ -1,17 +1,21 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
 using Ryn.Server;
 
 namespace Ryn.Lab;
 
-/// <summary>A full server on loopback under the requests that running games send: six clocks to two uploads and two states.</summary>
+/// <summary>
+/// A full server on loopback with 10,000 characters, under many running games at once: each keep-alive connection posts its next
+/// request as soon as the last is answered, three clocks to one upload and one state fetch, as the games' one-second tick does.
+/// </summary>
 internal static class ServerBench
 {
     private const int Players = 10_000;
-    private const int Connections = 16;
+    private static readonly int[] ConnectionCounts = [16, 64];
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     [Bench("server")]
     private static void Serve()
@@ -32,16 +36,22 @@ internal static class ServerBench
         // Sign-up is slow on purpose, and is not what is measured.
         var settings = new ConfigurationBuilder().AddInMemoryCollection([new("PasswordIterations", "1")]).Build();
         await using var server = await GameServer.StartAsync(dataDir, settings);
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.BaseAddress };
-
         var players = new (string, string)[Players][];
-        await Parallel.ForAsync(0, Players, async (index, _) => players[index] = await JoinAsync(http, index));
+        using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.BaseAddress })
+            await Parallel.ForAsync(0, Players, async (index, _) => players[index] = await JoinAsync(http, index));
 
-        await LoadAsync(http, players, WarmUp);
-        var clock = Stopwatch.StartNew();
-        var times = await LoadAsync(http, players, Measured);
-        Bench.AtLeast($"tick requests, {Players} characters", Math.Round(times.Length / clock.Elapsed.TotalSeconds), 5000, "a sec");
-        Bench.AtMost("tick request, 99th percentile", times.Percentile(99), 20);
+        var address = new IPEndPoint(IPAddress.Loopback, server.BaseAddress.Port);
+        foreach (var connections in ConnectionCounts)
+        {
+            Load(address, players, connections, WarmUp);
+            var clock = Stopwatch.StartNew();
+            var times = Load(address, players, connections, Measured);
+            var rate = Math.Round(times.Length / clock.Elapsed.TotalSeconds);
+            Bench.AtLeast($"{connections} connections, {Players} characters", rate, 5000, "a sec");
+            Bench.Figure($"{connections} connections, median", times.Percentile(50));
+            Bench.AtMost($"{connections} connections, 99th percentile", times.Percentile(99), 20);
+            Bench.Figure($"{connections} connections, slowest", times[^1]);
+        }
     }
 
     /// <summary>Makes an account and its character, and returns the fields by which its game is known.</summary>
@@ -53,34 +63,38 @@ internal static class ServerBench
         return player;
     }
 
-    /// <summary>The sorted milliseconds of all the requests that were answered in the given time.</summary>
-    private static async Task<double[]> LoadAsync(HttpClient http, (string, string)[][] players, TimeSpan duration)
+    /// <summary>The sorted milliseconds of all the requests that were answered in the given time, each connection on its own thread.</summary>
+    private static double[] Load(IPEndPoint address, (string, string)[][] players, int connections, TimeSpan duration)
     {
+        var perConnection = new List<double>[connections];
         var clock = Stopwatch.StartNew();
-        var perConnection = await Task.WhenAll(Enumerable.Range(0, Connections).Select(async first =>
+        var threads = Enumerable.Range(0, connections).Select(first => new Thread(() =>
         {
-            var times = new List<double>();
+            var (times, random) = (new List<double>(), new Random(first));
+            using var connection = new KeepAliveConnection(address);
             for (var turn = first; clock.Elapsed < duration; turn++)
             {
                 var start = Stopwatch.GetTimestamp();
-                await TickAsync(http, players[Random.Shared.Next(players.Length)], turn);
+                Tick(connection, players[random.Next(players.Length)], turn);
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
 
-            return times;
-        }));
+            perConnection[first] = times;
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
         return [.. perConnection.SelectMany(times => times).Order()];
     }
 
-    private static Task<string> TickAsync(HttpClient http, (string, string)[] player, int turn) => (turn % 5) switch
+    private static string Tick(KeepAliveConnection connection, (string, string)[] player, int turn) => (turn % 5) switch
     {
-        < 3 => PostAsync(http, "GetTime.php", []),
-        3 => PostAsync(http, "UpdateCharacter.php",
+        < 3 => connection.Post("GetTime.php", []),
+        3 => connection.Post("UpdateCharacter.php",
         [
             .. player, ("Level", "30"), ("BattleNum", $"{turn}.50"), ("Equip", ""), ("EquipScore", ""),
             ("Perception", "12"), ("Endless", "8"), ("Money", $"{turn}"), ("GodMoney", "40"),
         ]),
-        _ => PostAsync(http, "GetState.php", player),
+        _ => connection.Post("GetState.php", player),
     };
 
     private static async Task<string> PostAsync(HttpClient http, string page, (string Key, string Value)[] fields)
