@@ -36,9 +36,9 @@ public sealed class StaticStateTests
     public void TheStagesResetPutsBackEveryStaticOfThePlatform()
     {
         Stage.Reset();
-        var fields = StaticState.MutableFields(typeof(Stage).Assembly.GetTypes())
-            .Where(field => !typeof(Delegate).IsAssignableFrom(field.Field.FieldType) && !HostsOwn.Contains(Name(field.Field)))
-            .ToList();
+        var all = StaticState.MutableFields(typeof(Stage).Assembly.GetTypes()).ToList();
+        Assert.Empty(HostsOwn.Except(all.Select(field => Name(field.Field))));
+        var fields = all.FindAll(field => !typeof(Delegate).IsAssignableFrom(field.Field.FieldType) && !HostsOwn.Contains(Name(field.Field)));
         var typing = new InputField();
         Stage.Root.Add(new Node().With(typing));
         Stage.Frame(0);
