@@ -80,7 +80,7 @@ public static class Stage
         Components.Clear();
         Unstarted.Clear();
         Routines.Clear();
-        (Root, Scene, loading, fixedTime, posted) = (new Node("Stage"), null, null, 0, []);
+        (Root, Scene, loading, fixedTime, posted, NeedsPaint) = (new Node("Stage"), null, null, 0, [], false);
         Time.Reset();
         Input.Reset();
     }

@@ -42,7 +42,7 @@ internal static class BattleBench
         }
     }
 
-    [Bench("battle-leaks")]
+    [Bench("battle-leaks", checks: true)]
     private static void Leaks()
     {
         using var game = Prepare();
@@ -52,9 +52,9 @@ internal static class BattleBench
             MessageHelper.ShowConsole("江湖无事");
         var before = Fight(game, WarmUpBattles);
         var after = Fight(game, Battles);
-        Bench.AtMost($"nodes gained in {Battles} battles", after.Nodes - before.Nodes, 0, "");
-        Bench.AtMost("live components gained", after.Components - before.Components, 0, "");
-        Bench.AtMost("listeners gained", after.Listeners - before.Listeners, 0, "");
+        Bench.NoMoreThan($"nodes gained in {Battles} battles", after.Nodes - before.Nodes, 0);
+        Bench.NoMoreThan("live components gained", after.Components - before.Components, 0);
+        Bench.NoMoreThan("listeners gained", after.Listeners - before.Listeners, 0);
         Bench.AtMost("memory gained", (after.Bytes - before.Bytes) / 1e6, 1, "MB");
     }
 

@@ -9,7 +9,7 @@ internal static class IdleBench
     /// <summary>The message log has its hundred lines by then.</summary>
     private const int SettlingHours = 6;
 
-    [Bench("idle-day")]
+    [Bench("idle-day", checks: true)]
     private static void IdleDay()
     {
         using var game = new GameHarness();
@@ -21,9 +21,9 @@ internal static class IdleBench
         var counters = GameData.RTData;
         Console.WriteLine($"  earned: level {counters.Level} with {counters.Exp} experience, {counters.PerceptionPoint:0} perception, "
             + $"{counters.SchoolContribution} contribution");
-        Bench.AtMost("nodes gained", last.Nodes - first.Nodes, 20, "");
-        Bench.AtMost("running components gained", last.Components - first.Components, 5, "");
-        Bench.AtMost("listeners gained", last.Listeners - first.Listeners, 0, "");
+        Bench.NoMoreThan("nodes gained", last.Nodes - first.Nodes, 0);
+        Bench.NoMoreThan("running components gained", last.Components - first.Components, 0);
+        Bench.NoMoreThan("listeners gained", last.Listeners - first.Listeners, 0);
         Bench.AtMost("managed memory gained", last.Megabytes - first.Megabytes, 2, "MB");
     }
 

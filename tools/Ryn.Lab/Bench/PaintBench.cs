@@ -8,14 +8,15 @@ internal static class PaintBench
     [Bench("paint")]
     private static void Paint()
     {
-        using var game = new GameHarness();
-        game.EnterGame();
-        // The most crowded scene: its rows fill the page.
-        MapManager.LoadScene(GameData.internalData.Scenes.MaxBy(scene => scene.SceneObjects.Count)!);
-        for (var line = 0; line < 40; line++)
-            MessageHelper.ShowConsole($"开始孵化：<color=green>随机宠物蛋·初级</color>，还需{line}分钟");
-        game.Run(5);
+        using var game = Crowded();
         Bench.AtMost("full repaint of the main screen, median", Bench.Time(300, game.PaintFrame).Percentile(50), 4);
+    }
+
+    /// <summary>A frame in which nothing happens must neither paint again nor feed the collector, on any machine.</summary>
+    [Bench("idle-frame", checks: true)]
+    private static void IdleFrame()
+    {
+        using var game = Crowded();
 
         // The median frame, because the game's tick does its duties in one frame of sixty.
         var (repaints, bytes) = (0, new double[IdleFrames]);
@@ -29,7 +30,20 @@ internal static class PaintBench
         }
 
         Array.Sort(bytes);
-        Bench.AtMost($"repaints in {IdleFrames} idle frames", repaints, 0, "");
-        Bench.AtMost("allocated in an idle frame, median", bytes.Percentile(50), 64, "bytes");
+        Bench.NoMoreThan($"repaints in {IdleFrames} idle frames", repaints, 0);
+        Bench.NoMoreThan("allocated in an idle frame, median", bytes.Percentile(50), 64, "bytes");
+    }
+
+    /// <summary>The main screen in the most crowded scene, whose rows fill the page, under a full message log.</summary>
+    private static GameHarness Crowded()
+    {
+        var game = new GameHarness();
+        game.EnterGame();
+        MapManager.LoadScene(GameData.internalData.Scenes.MaxBy(scene => scene.SceneObjects.Count)!);
+        for (var line = 0; line < 40; line++)
+            MessageHelper.ShowConsole($"开始孵化：<color=green>随机宠物蛋·初级</color>，还需{line}分钟");
+        game.Run(5);
+        game.PaintFrame();
+        return game;
     }
 }

@@ -84,9 +84,7 @@ public sealed class Playthrough
         {
             if (deed.Try())
                 diary.Note(deed.Name);
-
-            // The log also keeps the server's reply to a redeem code, which is no complaint.
-            if (game.DebugLines.Find(line => !line.StartsWith('{')) is { } complaint)
+            if (game.DebugLines is [var complaint, ..])
                 throw new InvalidOperationException($"By the end of '{deed.Name}' the game had logged: {complaint}");
         }
 

@@ -18,10 +18,22 @@ internal sealed class KillDrill(RealWindow window)
     public static int Run(int rounds)
     {
         var windows = Enumerable.Range(0, Math.Min(Windows, rounds)).Select(_ => RealWindow.WithVeteran()).ToList();
+        // One failed round ends the drill: the other windows stop before their next round.
+        using var failed = new CancellationTokenSource();
         try
         {
-            var drills = windows.Select((window, index) => Task.Factory.StartNew(
-                () => new KillDrill(window).Repeat((rounds + index) / windows.Count), TaskCreationOptions.LongRunning));
+            var drills = windows.Select((window, index) => Task.Factory.StartNew(() =>
+            {
+                try
+                {
+                    return new KillDrill(window).Repeat((rounds + index) / windows.Count, failed.Token);
+                }
+                catch
+                {
+                    failed.Cancel();
+                    throw;
+                }
+            }, TaskCreationOptions.LongRunning));
             var kills = Task.WhenAll(drills).GetAwaiter().GetResult().SelectMany(drill => drill).ToList();
             Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.InMidWrite)} of them in mid-write: every save loaded, "
                 + $"the oldest written {kills.Max(kill => kill.Age):0.0} s before its kill (the game saves every {SaveSeconds} s).");
@@ -38,11 +50,11 @@ internal sealed class KillDrill(RealWindow window)
         }
     }
 
-    private List<(double Age, bool InMidWrite)> Repeat(int rounds)
+    private List<(double Age, bool InMidWrite)> Repeat(int rounds, CancellationToken failed)
     {
         List<(double, bool)> kills = [];
         Enter();
-        for (var round = 0; round < rounds; round++)
+        for (var round = 0; round < rounds && !failed.IsCancellationRequested; round++)
         {
             // A write takes milliseconds, so chance alone would hardly ever hit one.
             kills.Add(PlayAndKill(aimAtWrite: round % 2 == 1));
@@ -75,8 +87,10 @@ internal sealed class KillDrill(RealWindow window)
         }
 
         played = Math.Max(played, SecondsPlayed());
-        if (aimAtWrite)
-            AwaitWrite();
+
+        // A game that has stopped saving would otherwise pass every round that waits for a write.
+        if (aimAtWrite && !SaveWrites.Await(save, TimeSpan.FromSeconds(2 * SaveSeconds)))
+            throw new InvalidOperationException($"No write came within {2 * SaveSeconds} s: the game has stopped saving.");
         window.Game.Kill();
         var killed = DateTime.UtcNow;
         var (_, errors) = window.Game.WaitForExit();
@@ -90,12 +104,6 @@ internal sealed class KillDrill(RealWindow window)
         if (age >= 2 * SaveSeconds)
             throw new InvalidOperationException($"The save is {age:0.0} s old, so more than one write is missing.");
         return (age, File.GetLastWriteTimeUtc(save + ".tmp") > entered);
-    }
-
-    private void AwaitWrite()
-    {
-        using var watcher = new FileSystemWatcher(window.DataDir, Path.GetFileName(save) + "*");
-        watcher.WaitForChanged(WatcherChangeTypes.Created | WatcherChangeTypes.Changed, GameProcess.Patience);
     }
 
     /// <summary>Throws when the file is not a whole save.</summary>

@@ -85,7 +85,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        (Position, under, pressed, dragged, pressHandlers) = (Away, null, null, null, []);
+        (Position, under, pressed, dragged, pressHandlers, pressedAt) = (Away, null, null, null, [], default);
         Hovered.Clear();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Ryn.Server;
 
 namespace Ryn.Lab;
@@ -51,5 +53,21 @@ public sealed class Community(GameHarness game) : Pastime(game)
         Game.Type("请输入兑换码", Code);
         Game.Click("确认兑换");
         Game.Step(3);
+
+        // The developers' log shows the server's reply to a redeem code, which is no complaint; any other line still is.
+        if (Game.DebugLines.FindIndex(IsReplyToCode) is var reply and >= 0)
+            Game.DebugLines.RemoveAt(reply);
     });
+
+    private static bool IsReplyToCode(string line)
+    {
+        try
+        {
+            return JsonNode.Parse(line) is JsonObject reply && (string?)reply["Content"] == Code;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }
