@@ -85,6 +85,20 @@ public static class Bench
 
     public static void AtLeast(string what, double value, double goal, string unit) => Report(what, value, unit, $"≥ {goal}", value >= goal);
 
+    /// <summary>Measures a server in a data folder of its own, which is gone afterwards.</summary>
+    public static void InFreshFolder(Func<string, Task> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("ryn-bench-");
+        try
+        {
+            measure(folder.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A figure that has no goal of its own, shown beside those that have.</summary>
     public static void Figure(string what, double value, string unit = "ms") => Console.WriteLine($"  {what,-46}{value,12:0.###} {unit}");
 

@@ -16,18 +16,7 @@ internal static class LoginBench
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
 
     [Bench("login")]
-    private static void LogIn()
-    {
-        var folder = Directory.CreateTempSubdirectory("ryn-bench-");
-        try
-        {
-            MeasureAsync(folder.FullName).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    private static void LogIn() => Bench.InFreshFolder(MeasureAsync);
 
     private static async Task MeasureAsync(string dataDir)
     {

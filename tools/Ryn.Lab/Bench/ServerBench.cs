@@ -18,18 +18,7 @@ internal static class ServerBench
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     [Bench("server")]
-    private static void Serve()
-    {
-        var folder = Directory.CreateTempSubdirectory("ryn-bench-");
-        try
-        {
-            MeasureAsync(folder.FullName).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    private static void Serve() => Bench.InFreshFolder(MeasureAsync);
 
     private static async Task MeasureAsync(string dataDir)
     {
