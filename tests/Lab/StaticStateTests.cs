@@ -11,8 +11,8 @@ public sealed class StaticStateTests
     private static readonly string[] HostsOwn =
     [
         "App.<Resources>k__BackingField", "App.<Files>k__BackingField", "App.<Settings>k__BackingField", "App.<Credentials>k__BackingField",
-        "App.<Clipboard>k__BackingField", "App.<HasQuit>k__BackingField", "Rng.<Source>k__BackingField",
-        "HttpFormClient.<LocalServer>k__BackingField", "Stamps.bytes",
+        "App.<Clipboard>k__BackingField", "App.<Writes>k__BackingField", "App.<HasQuit>k__BackingField", "Rng.<Source>k__BackingField",
+        "HttpFormClient.<LocalServer>k__BackingField", "HttpFormClient.<Ceiling>k__BackingField", "Stamps.bytes",
     ];
 
     [Fact]
