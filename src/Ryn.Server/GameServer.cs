@@ -39,13 +39,11 @@ public sealed class GameServer : IAsyncDisposable
         new SavePages(database, clock).Map(router);
 
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
-        builder.Services.AddRateLimiter(options => SignupLimit.Configure(options, settings));
         app = builder.Build();
 
         // The proxy on loopback adds the player's address last; only that last entry is believed.
         if (settings.TrustForwardedFor)
             app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 });
-        app.UseRateLimiter();
         app.Run(router.AnswerAsync);
     }
 

@@ -91,7 +91,14 @@ public class GuessingTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("乙")).Status);
         From = null;
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("丙")).Status);
-        Assert.Equal(3, Sql<int>("SELECT count(*) FROM Accounts"));
+
+        // The address's share comes back with the next hour.
+        From = "203.0.113.7";
+        Pass(TimeSpan.FromMinutes(59));
+        Assert.Equal("429", (await SignUpAs("丁"))["code"]);
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("丁")).Status);
+        Assert.Equal(4, Sql<int>("SELECT count(*) FROM Accounts"));
     }
 
     [Fact]

@@ -3,18 +3,40 @@ namespace Ryn.Server;
 /// <summary>
 /// Counts failed logins by the name tried and by the caller's address. A name that keeps failing must wait longer before each
 /// try and is then locked out for a while, and so is an address that fails at many names. Names without an account are
-/// counted alike, so that a lock-out tells nothing of which names exist.
+/// counted alike, so that a lock-out tells nothing of which names exist. It also holds each address to a few sign-ups an hour,
+/// so that nobody fills the accounts table.
 /// </summary>
 internal sealed class LoginGuard(ServerSettings settings, TimeProvider time)
 {
-    // Both tables forget a quiet entry; they are swept when they have doubled since the last sweep.
+    // The tables forget a quiet entry; they are swept when they have doubled since the last sweep.
     private const int LeastSweep = 1024;
+
+    private static readonly TimeSpan SignupWindow = TimeSpan.FromHours(1);
 
     private readonly TimeSpan lockOut = TimeSpan.FromMinutes(settings.LoginLockMinutes);
     private readonly Lock counting = new();
     private readonly Dictionary<string, Tally> names = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Tally> addresses = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (DateTimeOffset Start, int Count)> signups = new(StringComparer.Ordinal);
     private int sweepAt = LeastSweep;
+
+    /// <summary>Counts a sign-up of the address, and refuses it, before it costs a hash, once the hour's share is spent.</summary>
+    public void AdmitSignup(string? address)
+    {
+        if (address is null)
+            return;
+        lock (counting)
+        {
+            var now = time.GetUtcNow();
+            Sweep(now);
+            var (start, count) = signups.GetValueOrDefault(address);
+            if (now - start >= SignupWindow)
+                (start, count) = (now, 0);
+            if (count >= settings.SignupsPerAddress)
+                throw Refusal.TooMany("too many sign-ups from this address");
+            signups[address] = (start, count + 1);
+        }
+    }
 
     /// <summary>Refuses a try that must wait, before it costs a hash.</summary>
     public void Check(string username, string? address)
@@ -69,7 +91,7 @@ internal sealed class LoginGuard(ServerSettings settings, TimeProvider time)
 
     private void Sweep(DateTimeOffset now)
     {
-        if (names.Count + addresses.Count < sweepAt)
+        if (names.Count + addresses.Count + signups.Count < sweepAt)
             return;
         foreach (var tallies in new[] { names, addresses })
         {
@@ -80,6 +102,12 @@ internal sealed class LoginGuard(ServerSettings settings, TimeProvider time)
             }
         }
 
-        sweepAt = Math.Max(LeastSweep, 2 * (names.Count + addresses.Count));
+        foreach (var (address, (start, _)) in signups)
+        {
+            if (now - start >= SignupWindow)
+                signups.Remove(address);
+        }
+
+        sweepAt = Math.Max(LeastSweep, 2 * (names.Count + addresses.Count + signups.Count));
     }
 }

@@ -32,6 +32,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
 
     private async Task<string> SignUpAsync(Form form)
     {
+        guard.AdmitSignup(ClientAddress.Key(form.Sender));
         var username = form.Name("username", UsernameLength);
         var password = form.Text("password", PasswordLength);
         if (password.Length < ShortestPassword)
