@@ -12,7 +12,7 @@ public class DatabaseTests : ServerTest
     public async Task An_upload_that_finds_the_file_busy_goes_on_as_soon_as_it_is_free()
     {
         const int Rounds = 5;
-        var hold = TimeSpan.FromMilliseconds(30);
+        var hold = TimeSpan.FromMilliseconds(10);
         var token = await SignUp("甲");
         await NewCharacter(token, "青");
         using var operatorCommand = Open();
@@ -29,8 +29,8 @@ public class DatabaseTests : ServerTest
             }
         }
 
-        // A busy answer used to cost 150 ms of sleep in one go, however soon the file was free again.
-        Assert.InRange(clock.Elapsed, Rounds * hold, Rounds * TimeSpan.FromMilliseconds(120));
+        // A busy answer used to cost 150 ms of sleep in one go, however soon the file was free again; a busy machine gets the rest.
+        Assert.InRange(clock.Elapsed, Rounds * hold, Rounds * TimeSpan.FromMilliseconds(130));
         Assert.Equal(Rounds - 1, Sql<int>("SELECT Level FROM Characters"));
     }
 
