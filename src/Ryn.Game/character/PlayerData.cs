@@ -29,6 +29,7 @@ public sealed partial class PlayerData : Npc
     public List<StringToInt> SchoolExchanges = [];
 
     /// <summary>A whole number, as text.</summary>
+    [NumberText]
     public string PetCapacity = "10";
 
     /// <summary>Views left today, by <see cref="AdIndex"/>.</summary>

@@ -3,8 +3,11 @@ namespace Ryn;
 // What a character without a save starts with.
 public sealed partial class GameManager
 {
-    private const int FirstPlayerId = 9990;
-    private const int HatchSlots = 24;
+    /// <summary>The player's id is the portrait's number above this one.</summary>
+    public const int FirstPlayerId = 9990;
+
+    public const int HatchSlots = 24;
+
     private const int OpenHatchSlots = 3;
     private const int FirstHour = 7;
 

@@ -12,6 +12,16 @@ public sealed class SaveFlawsTests
     public void OnlyAHoleWhereNothingMayBeIsAFlaw(string json, string? flaw) => Assert.Equal(flaw, SaveFlaws.Find(JsonCodec.Read<Keeper>(json)));
 
     [Theory]
+    [InlineData("""{"Count":"-12","Weight":"2.5"}""", null)]
+    [InlineData("""{"Count":"3","Weight":""}""", null)]
+    [InlineData("""{"Count":"三","Weight":"1"}""", "Tally.Count holds no number")]
+    [InlineData("""{"Count":"2147483648","Weight":"1"}""", "Tally.Count holds no number")]
+    [InlineData("""{"Count":"1.5","Weight":"1"}""", "Tally.Count holds no number")]
+    [InlineData("""{"Count":"1","Weight":"NaN"}""", "Tally.Weight holds no number")]
+    [InlineData("""{"Count":"1","Weight":"重"}""", "Tally.Weight holds no number")]
+    public void ANumberKeptAsTextMustBeOne(string json, string? flaw) => Assert.Equal(flaw, SaveFlaws.Find(JsonCodec.Read<Tally>(json)));
+
+    [Theory]
     [InlineData("""{"Weight":1.5,"Marks":[2,"3.5"]}""", true)]
     [InlineData("""{"Weight":"NaN","Marks":[]}""", false)]
     [InlineData("""{"Weight":1,"Marks":[1,"-Infinity"]}""", false)]
@@ -32,6 +42,17 @@ public sealed class SaveFlawsTests
         public string? Note { get; set; }
         public List<Holder> Slots = [];
         public List<Holder?> Loose = [];
+    }
+
+    private sealed class Tally
+    {
+        [NumberText]
+        public string Count = "0";
+
+        [NumberText(whole: false)]
+        public string Weight { get; set; } = "0";
+
+        public string Name = "七";
     }
 
     private sealed class Scale

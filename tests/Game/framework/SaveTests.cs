@@ -89,8 +89,40 @@ public sealed class SaveTests : GameTest
         Assert.Equal(uploaded, ServerRecord());
     }
 
-    /// <summary>Saves that read well but hold what no play can produce; each is as damaged as a garbled one.</summary>
-    public static TheoryData<string> Impossible => ["no player", "no counters", "null bag", "null fishing", "null hatching slot", "NaN", "infinity", "overflow"];
+    /// <summary>Saves that read well but hold what no play can produce, or less than every character has from its creation on.</summary>
+    private static readonly Dictionary<string, Action<JsonObject, JsonNode, JsonNode>> Damages = new()
+    {
+        ["no player"] = (save, _, _) => save.Remove("Player"),
+        ["empty player"] = (save, _, _) => save["Player"] = new JsonObject(),
+        ["no counters"] = (save, _, _) => save.Remove("ExtraData"),
+        ["empty counters"] = (save, _, _) => save["ExtraData"] = new JsonObject(),
+        ["null counters"] = (save, _, _) => save["ExtraData"] = null,
+        ["nameless"] = (_, player, _) => player["Name"] = " ",
+        ["no identity"] = (_, player, _) => player.AsObject().Remove("Id"),
+        ["nowhere"] = (_, player, _) => player.AsObject().Remove("NowScene"),
+        ["null bag"] = (_, player, _) => player["ItemBack"] = null,
+        ["null fishing"] = (_, player, _) => player["FishData"] = null,
+        ["null hatching slot"] = (_, player, _) => player["Hatchs"]![0] = null,
+        ["hatching slots gone"] = (_, player, _) => player["Hatchs"] = new JsonArray(),
+        ["nobody in the world"] = (_, player, _) => player["SceneNpc"] = new JsonObject(),
+        ["no shop stocks"] = (_, player, _) => player["Trades"] = new JsonObject(),
+        ["ad views cut short"] = (_, player, _) => player["AdNum"] = new JsonArray(5, 5),
+        ["hatching slots of the wrong kind"] = (_, player, _) => player["Hatchs"] = new JsonObject(),
+        ["a level in words"] = (_, player, _) => player["Level"] = "八十六",
+        ["a count in words"] = (_, player, _) => player["ItemBack"]!["Slots"]![0]!["Num"] = "一",
+        ["a technique level in words"] = (_, player, _) => player["GongFas"] = new JsonArray(new JsonObject { ["From"] = 1, ["To"] = "九" }),
+        ["a standing beyond reach"] = (_, player, _) => player["SceneNpc"]!["小岚"]!["Good"] = "99999999999",
+        ["money gone"] = (_, _, counters) => counters.AsObject().Remove("Money"),
+        ["statistics gone"] = (_, _, counters) => counters.AsObject().Remove("Statistics"),
+        ["null statistics"] = (_, _, counters) => counters["Statistics"] = null,
+        ["empty talents"] = (_, _, counters) => counters["TalentLevel"] = new JsonArray(),
+        ["null among the counters"] = (_, _, counters) => counters["ManyNum"]![3] = null,
+        ["NaN"] = (_, _, counters) => counters["Exp"] = "NaN",
+        ["infinity"] = (_, player, _) => player["SceneNpc"]!["小岚"]!["Hp"] = "Infinity",
+        ["overflow"] = (_, _, counters) => counters["Statistics"]![2] = 1e39,
+    };
+
+    public static TheoryData<string> Impossible => [.. Damages.Keys];
 
     [Theory]
     [MemberData(nameof(Impossible))]
@@ -99,34 +131,7 @@ public sealed class SaveTests : GameTest
         GameData.RTData.Fame = 42;
         Manager.SaveSave();
         var backup = File.ReadAllText(Manager.FullSavePath(true));
-        var damaged = Edited(save =>
-        {
-            var (player, counters) = (save["Player"]!, save["ExtraData"]!);
-            switch (fault)
-            {
-                case "no player" or "no counters":
-                    save.AsObject().Remove(fault is "no player" ? "Player" : "ExtraData");
-                    break;
-                case "null bag":
-                    player["ItemBack"] = null;
-                    break;
-                case "null fishing":
-                    player["FishData"] = null;
-                    break;
-                case "null hatching slot":
-                    player["Hatchs"]![0] = null;
-                    break;
-                case "NaN":
-                    counters["Exp"] = "NaN";
-                    break;
-                case "infinity":
-                    player["SceneNpc"]!["小岚"]!["Hp"] = "Infinity";
-                    break;
-                default:
-                    counters["Statistics"]![2] = 1e39;
-                    break;
-            }
-        });
+        var damaged = Edited(save => Damages[fault](save.AsObject(), save["Player"]!, save["ExtraData"]!));
         var uploaded = "";
         Reopen(() =>
         {

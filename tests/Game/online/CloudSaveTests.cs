@@ -52,22 +52,21 @@ public sealed class CloudSaveTests : GameTest
     [Theory]
     [InlineData("another character's")]
     [InlineData("without its player")]
+    [InlineData("with an empty player")]
+    [InlineData("with empty counters")]
+    [InlineData("with its counters null")]
     [InlineData("with a number beyond reach")]
     public void ADownloadThatCannotBeLoadedIsNotInstalled(string fault)
     {
-        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
+        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!.AsObject();
         if (fault is "another character's")
         {
             game.SwitchDevice("second");
             game.EnterGame("daoke", "柳三更");
         }
-        else if (fault is "without its player")
-        {
-            save.AsObject().Remove("Player");
-        }
         else
         {
-            save["ExtraData"]!["Exp"] = "Infinity";
+            Damage(save, fault);
         }
 
         PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(save.ToJsonString()));
@@ -77,6 +76,49 @@ public sealed class CloudSaveTests : GameTest
         GameData.RTData.Money = 55;
         game.Resume();
         Assert.Equal(55, GameData.RTData.Money);
+    }
+
+    [Theory]
+    [InlineData("with an empty player")]
+    [InlineData("with empty counters")]
+    [InlineData("with its counters null")]
+    public void ARepairToADamagedBackupIsNotInstalled(string fault)
+    {
+        var backup = JsonNode.Parse(GameManager.Instance.GetSaveStr())!.AsObject();
+        Damage(backup, fault);
+        var backupPath = GameManager.Instance.FullSavePath(isBack: true);
+        File.WriteAllText(backupPath, EncryptHelper.Encrypt(backup.ToJsonString()));
+        var damaged = File.ReadAllBytes(backupPath);
+
+        GameData.RTData.Money = 4321;
+        Assert.Contains("当前进度未受影响", Choose("修复"));
+        game.Run(4);
+        Assert.Contains("4321", GameManager.Instance.GetSave());
+        game.Resume();
+        Assert.Equal((true, 4321), (GameManager.Instance.isInit, GameData.RTData.Money));
+        Assert.Equal(damaged, File.ReadAllBytes(backupPath));
+    }
+
+    private static void Damage(JsonObject save, string fault)
+    {
+        switch (fault)
+        {
+            case "without its player":
+                save.Remove("Player");
+                break;
+            case "with an empty player":
+                save["Player"] = new JsonObject();
+                break;
+            case "with empty counters":
+                save["ExtraData"] = new JsonObject();
+                break;
+            case "with its counters null":
+                save["ExtraData"] = null;
+                break;
+            default:
+                save["ExtraData"]!["Exp"] = "Infinity";
+                break;
+        }
     }
 
     [Fact]

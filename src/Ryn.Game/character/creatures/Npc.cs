@@ -8,6 +8,7 @@ public class Npc : Creature
     public int Smart, Attractive, Luck;
 
     /// <summary>The standing between good and evil: a whole number, as text.</summary>
+    [NumberText]
     public string Good = "0";
 
     public List<SkillSimple> Skills = [];

@@ -18,6 +18,7 @@ public sealed class Pet : Npc, IJsonOnDeserializing
     private bool isLoading;
 
     /// <summary>A number, as text.</summary>
+    [NumberText(whole: false)]
     public string Exp
     {
         get => m_exp;

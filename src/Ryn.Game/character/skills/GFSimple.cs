@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed class GFSimple
 {
     public int From;
+    [NumberText]
     public string To = "0";
 
     public int GetLevel() => int.Parse(To);

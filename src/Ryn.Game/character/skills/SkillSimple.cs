@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed class SkillSimple
 {
     public int Id;
+    [NumberText]
     public string Level = "0";
 
     /// <summary>Whether it is on the battle's command bar.</summary>

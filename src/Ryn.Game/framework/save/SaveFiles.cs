@@ -45,9 +45,9 @@ public static class SaveFiles
         GameData.RTData = new RunTimeData();
         try
         {
-            if (!JsonCodec.TryRead<SaveData>(json, out var save, JsonCodec.Finite) || !save.ExtraData.Fits(running))
+            if (!JsonCodec.TryRead<SaveData>(json, out var save, SaveEssentials.Reading))
                 return null;
-            if (SaveFlaws.Find(save) is not { } flaw)
+            if ((SaveFlaws.Find(save) ?? SaveEssentials.Lack(save, running)) is not { } flaw)
                 return save;
             Log.Warning($"The save cannot be loaded: {flaw}.");
             return null;

@@ -6,12 +6,14 @@ namespace Ryn;
 
 /// <summary>
 /// Looks through a record that was read, member by member as the codec reads it, for nothing where the game counts on something: on
-/// every member, list item and map value declared without "?". No play leaves such a hole, and the game would fall into it.
+/// every member, list item and map value declared without "?", and for words where it keeps a number as text. No play leaves such a
+/// hole, and the game would fall into it.
 /// </summary>
 public static class SaveFlaws
 {
     private static readonly NullabilityInfoContext Context = new();
     private static readonly Dictionary<MemberInfo, NullabilityInfo> Declared = [];
+    private static readonly Dictionary<MemberInfo, NumberTextAttribute?> NumberTexts = [];
 
     /// <summary>Where the first flaw lies, as a path of member names, or null for a sound record.</summary>
     public static string? Find(object record) => Find(record, null, record.GetType().Name);
@@ -55,7 +57,12 @@ public static class SaveFlaws
             return null;
         foreach (var member in type.Properties)
         {
-            if (member.Get is { } read && Find(read(record), NullabilityOf(member), $"{path}.{member.Name}") is { } flaw)
+            if (member.Get is not { } read)
+                continue;
+            var (value, at) = (read(record), $"{path}.{member.Name}");
+            if (value is string text && NumberTextOf(member) is { } number && !number.Holds(text))
+                return $"{at} holds no number";
+            if (Find(value, NullabilityOf(member), at) is { } flaw)
                 return flaw;
         }
 
@@ -79,6 +86,15 @@ public static class SaveFlaws
         }
 
         return nullability;
+    }
+
+    private static NumberTextAttribute? NumberTextOf(JsonPropertyInfo member)
+    {
+        if (member.AttributeProvider is not MemberInfo declaration)
+            return null;
+        if (!NumberTexts.TryGetValue(declaration, out var number))
+            NumberTexts[declaration] = number = declaration.GetCustomAttribute<NumberTextAttribute>();
+        return number;
     }
 
     private static NullabilityInfo? ArgumentOf(NullabilityInfo? declared, int position) =>

@@ -4,9 +4,11 @@ namespace Ryn;
 public sealed class DepotSlot
 {
     public string Name = "";
+    [NumberText]
     public string Count = "0";
 
     /// <summary>The average price paid for one unit.</summary>
+    [NumberText]
     public string Price = "0";
 
     public int GetCount() => int.Parse(Count);

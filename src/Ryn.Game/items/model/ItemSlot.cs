@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed class ItemSlot
 {
     public int Id;
+    [NumberText]
     public string Num = "0";
 
     /// <summary>A locked row cannot be sold.</summary>
