@@ -31,8 +31,8 @@ public sealed partial class CharacterPanel
         Kit.Section("侠客"),
         Kit.Card(Kit.Heading(out haveNameText, 36, Palette.Paper).Literal(), Kit.Label(out haveTimeText, Palette.Faint, 16))
             .Justify(Align.Center).Pad(22, 12).Washed(Palette.GoldLine).FillHeight(),
-        Kit.Grid(2, Kit.Button("新建角色").Out(out haveNewBtn), Kit.Button("清号重来").Out(out haveDeleteBtn)),
-        Kit.MainButton("进入游戏").FontSize(21).Height(52).Out(out haveConfirmBtn));
+        Kit.Grid(2, Kit.MainButton("新建角色", null, () => GetNow is null).Out(out haveNewBtn), Kit.Button("清号重来").Out(out haveDeleteBtn)),
+        Kit.MainButton("进入游戏", null, () => GetNow is not null).FontSize(21).Height(52).Out(out haveConfirmBtn));
 
     private Node Form()
     {
