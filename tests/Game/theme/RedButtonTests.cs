@@ -23,6 +23,8 @@ public sealed class RedButtonTests : BagTest
         { "a free place", "装备", true },
         { "a goal reached", "领取", true },
         { "a goal short", "领取", false },
+        { "no fragment", "打造装备", false },
+        { "a fragment", "打造装备", true },
     };
 
     [Theory]
@@ -92,6 +94,12 @@ public sealed class RedButtonTests : BagTest
                 GrowGoal.Fish.Advance(situation == "a goal reached" ? 12 : 3);
                 game.Click("主页");
                 game.Click("成长任务");
+                break;
+            case "no fragment" or "a fragment":
+                if (situation == "a fragment")
+                    ItemMgr.AddItem("1级装备碎片", show: false);
+                game.Click("主页");
+                game.Click("打造");
                 break;
         }
     }
