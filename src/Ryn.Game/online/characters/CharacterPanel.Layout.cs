@@ -47,7 +47,7 @@ public sealed partial class CharacterPanel
             Kit.Section("相貌"),
             Kit.Grid(4, Enumerable.Range(0, PortraitCount).Select(index => Face(index, faces))),
             Kit.Spacer(),
-            Kit.Row(Kit.Button("返回", () => ShowForm(false)).Size(120, 46), Kit.MainButton("创建角色").Height(46).FillWidth().Out(out newConfirmBtn)));
+            Kit.Row(Kit.Button("返回", () => ShowForm(false)).Size(120, 46), Kit.MainButton("创建角色", null, () => GetNow is null && !string.IsNullOrWhiteSpace(newNameInput.Value)).Height(46).FillWidth().Out(out newConfirmBtn)));
         newFaceToggles[0].IsOn = true;
         return form;
     }
