@@ -23,6 +23,18 @@ public static partial class Kit
     /// <summary>A screen's one main button.</summary>
     public static Node MainButton(string caption, Action? action = null) => Button(caption, action).Stressed(true);
 
+    /// <summary>A screen's main button, red only while <paramref name="canAct"/> says its action would go through.</summary>
+    /// <param name="canAct">Asked at every frame while the button is shown, so it must be cheap.</param>
+    public static Node MainButton(string caption, Action? action, Func<bool> canAct) => Button(caption, action).ActsWhen(canAct);
+
+    /// <summary>Makes a button the screen's main one while <paramref name="canAct"/> holds, and an ordinary one otherwise.</summary>
+    /// <param name="canAct">Asked at every frame while the button is shown, so it must be cheap.</param>
+    public static Node ActsWhen(this Node button, Func<bool> canAct)
+    {
+        button.Attach(new MainAction(canAct));
+        return button;
+    }
+
     /// <summary>
     /// Dresses a button as the screen's main one, or as an ordinary one. A screen whose next step changes moves the red
     /// to the button that can act now, so that what stands out is never a button that can do nothing yet.
@@ -31,8 +43,11 @@ public static partial class Kit
         ? button.Boxed(MainFill, Palette.Gold.Mix(Palette.Cinnabar, 0.4f), radius: 5)
         : button.Boxed(Palette.Raised.Mix(Palette.Line, 0.25f), Palette.Line.Mix(Palette.Faint, 0.15f), radius: 5);
 
+    /// <summary>Whether a button is the screen's main one: by its rule where it has one, or else by its dress.</summary>
+    public static bool IsStressed(this Node button) => button.GetOrNull<MainAction>() is { } rule ? rule.CanAct : button.HasMainDress();
+
     /// <summary>Whether a button is dressed as the screen's main one.</summary>
-    public static bool IsStressed(this Node button) => button.GetOrNull<Box>()?.Fill == MainFill;
+    internal static bool HasMainDress(this Node button) => button.GetOrNull<Box>()?.Fill == MainFill;
 
     /// <summary>A button for the end of a row in a list.</summary>
     public static Node SmallButton(string caption, Action? action = null) => Button(caption, action).FontSize(SmallSize).Height(30).MinWidth(34).Pad(11, 0);

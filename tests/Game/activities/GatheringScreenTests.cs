@@ -26,10 +26,13 @@ public sealed class GatheringScreenTests : GameTest
     {
         GameManager.Open<UIEnterFMH>("EnterFMH").UIInit(0, auto: false);
         game.Click("清风河");
-        Assert.Equal(["下杆"], game.MainButtons);
+        Assert.Empty(game.MainButtons);
 
         ItemMgr.AddItem("初级鱼竿", false);
+        game.Step();
+        Assert.Equal(["下杆"], game.MainButtons);
         game.Click("下杆");
+        Assert.Empty(game.MainButtons);
         game.Run(1.3f);
         Assert.Equal(["收杆"], game.MainButtons);
     }

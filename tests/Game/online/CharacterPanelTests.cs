@@ -43,6 +43,16 @@ public sealed class CharacterPanelTests : GameTest
     }
 
     [Fact]
+    public void TheFormsButtonIsRedOnceTheCharacterHasAName()
+    {
+        game.Click("开始游戏");
+        game.Click("新建角色");
+        Assert.Empty(game.MainButtons);
+        game.Type("起个名字", "沈听雪");
+        Assert.Equal(["创建角色"], game.MainButtons);
+    }
+
+    [Fact]
     public void ACharacterIsCreatedOncePerAreaUnderANameOfItsOwn()
     {
         game.Click("开始游戏");

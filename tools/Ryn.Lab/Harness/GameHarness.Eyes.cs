@@ -29,8 +29,10 @@ public sealed partial class GameHarness
     public bool Sees(string part) => Texts.Any(text => text.Contains(part));
 
     /// <summary>The captions of the buttons in reach that are dressed as a screen's main one.</summary>
-    public IEnumerable<string> MainButtons =>
-        Shown<Button>().Where(button => button.Node.IsStressed() && CanClick(button.Node)).Select(button => button.Caption);
+    public IEnumerable<string> MainButtons => RedButtons.Select(button => button.Caption);
+
+    /// <summary>The buttons in reach that are dressed as a screen's main one, back to front.</summary>
+    public IEnumerable<Button> RedButtons => Shown<Button>().Where(button => button.Node.IsStressed() && CanClick(button.Node));
 
     /// <summary>The components of a type on the nodes that are shown, back to front.</summary>
     public IEnumerable<T> Shown<T>(Node? within = null) where T : Component => (within ?? Stage.Root).All<T>().Where(found => found.Node.IsVisible);

@@ -12,7 +12,7 @@ public sealed partial class UIDongFu
         Kit.Column(
             Kit.Heading("别有洞天", 36, Palette.Paper).Outlined(),
             Kit.Label("仆人不要工钱，管饭就行", size: Kit.SmallSize).Outlined()).Gap(4).At(Anchor.Left),
-        Kit.Row(Kit.Label(out idleText, Palette.Gold, 19), Kit.MainButton("招募仆人").Out(out addBtn))
+        Kit.Row(Kit.Label(out idleText, Palette.Gold, 19), Kit.MainButton("招募仆人", null, () => ItemMgr.GetItemNum(ItemName.Ration) >= RecruitCost).Out(out addBtn))
             .Gap(16).Pad(16, 8, 8, 8).Boxed(Palette.Night.WithAlpha(0.8f), Palette.Line).At(Anchor.Right));
 
     private Node FacilityRow(Facility facility, int i) => Kit.Row(

@@ -23,7 +23,7 @@ public sealed class AbsorbGrid(AbsorbData data, Action collected) : Component
             Kit.Row(
                 Kit.Button("加速", row.Accelerate).Tip($"消耗一张{AccelerationCard}，缩短1小时").Out(out row.accelerateBtn),
                 Kit.Button("完成", row.Complete).Tip($"消耗一张{CompletionCard}，立即完成").Out(out row.completeBtn),
-                Kit.MainButton("领取", row.Collect).Out(out row.getBtn)).Width(200).Justify(Align.End));
+                Kit.MainButton("领取", row.Collect, () => row.IsReady).Out(out row.getBtn)).Width(200).Justify(Align.End));
         row.UIInit();
         return node.With(row);
     }

@@ -32,7 +32,7 @@ public sealed class AbsorbPiecePanel : UIPrPanel
             Kit.Column(
                 Kit.Row(Kit.Heading("碎片吸收", 32, Palette.Paper), Kit.Badge(out countText)),
                 Kit.Label("对手留下的挂机卡，慢慢炼化便是经验；离线也照样吸收。", size: Kit.SmallSize).Outlined()).Gap(4).At(Anchor.Left),
-            Kit.MainButton("添加碎片", ChooseFragment).Width(132).Out(out addBtn).At(Anchor.Right)),
+            Kit.MainButton("添加碎片", ChooseFragment, () => Running.Count < MaxNum).Width(132).Out(out addBtn).At(Anchor.Right)),
         Kit.List(out Content, "还没有正在吸收的碎片，挂机卡可在战斗中获得"));
 
     private void UpdateUI()

@@ -59,5 +59,5 @@ public sealed partial class CasinoPanel
         Kit.Row(
             Kit.Tile("Icons/Items/" + LuckyCoins.Item, Palette.Gold, 68),
             Kit.Column(Kit.Stat("持有幸运币", out ownedText), Kit.Stat("当前赌注", out numText)).FillWidth()).Gap(14).FillHeight(),
-        Kit.MainButton("下注", AskStake));
+        Kit.MainButton("下注", AskStake, () => !IsGaming));
 }

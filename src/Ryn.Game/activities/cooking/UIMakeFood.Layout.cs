@@ -41,7 +41,7 @@ public sealed partial class UIMakeFood
             Kit.Row(
                 Kit.Label("份数", Palette.Faint),
                 Kit.Input(out numInput, "请输入数量", maxLength: 10).Set<InputField>(field => field.Value = "1"),
-                Kit.MainButton("").Width(150).Out(out confirmBtn))).FillWidth()).AlignItems(Align.Stretch).Gap(14).Fill().With(this);
+                Kit.MainButton("", null, CanMake).Width(150).Out(out confirmBtn))).FillWidth()).AlignItems(Align.Stretch).Gap(14).Fill().With(this);
 
     private Node RecipeRow(Recipe recipe)
     {

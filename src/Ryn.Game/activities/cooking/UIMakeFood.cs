@@ -53,6 +53,9 @@ public sealed partial class UIMakeFood : Component
         confirmBtn.Caption = Action;
     }
 
+    /// <summary>Whether the bag holds the ingredients of the count typed in.</summary>
+    private bool CanMake() => int.TryParse(numInput.Value, out var count) && count > 0 && nowRecipe.Needs.Count > 0 && Affordable(nowRecipe) >= count;
+
     private static int Affordable(Recipe recipe) => recipe.Needs.Min(need => ItemMgr.GetItemNum(need.From) / need.To);
 
     private void ViewProduct()

@@ -30,7 +30,6 @@ public sealed class FishingPanel()
 
     private readonly GatheringTool bait = GatheringTool.Bait(GameData.playerData.FishData);
     private float m_time;
-    private Node castButton = null!, reelButton = null!;
 
     protected override float RateBonus => RateWater + bait.Bonus(BaitRates);
 
@@ -123,15 +122,6 @@ public sealed class FishingPanel()
         bait.UpdateUI();
     }
 
-    /// <summary>Before the line is out only 下杆 can act; once it is out, the line goes out again by itself and 收杆 is what is left to do.</summary>
-    protected override void OnStateChanged()
-    {
-        if (castButton is null)
-            return;
-        castButton.Stressed(State == Idle);
-        reelButton.Stressed(State != Idle);
-    }
-
     protected override void OnBarEnded(string sender)
     {
         if (sender == CastBar)
@@ -175,8 +165,10 @@ public sealed class FishingPanel()
             tools: [panel.Tool.Layout(panel.AddRod), panel.bait.Layout(panel.AddBait)],
             buttons:
             [
-                Kit.MainButton("下杆", panel.StartFishing).Width(150).Out(out panel.castButton),
-                Kit.Button("收杆", panel.FinishFishing).Width(150).Out(out panel.reelButton),
+                // Before the line is out only 下杆 can act; once it is in the water, the line goes out again by itself after
+                // each catch and 收杆 is what is left to do.
+                Kit.MainButton("下杆", panel.StartFishing, () => panel.CanStart).Width(150),
+                Kit.MainButton("收杆", panel.FinishFishing, () => panel.State == InWater).Width(150),
             ],
             panel.RateAndSwitch()),
         panel.MapChooser(),

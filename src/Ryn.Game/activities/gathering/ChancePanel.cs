@@ -12,15 +12,7 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
     private static readonly float[] ToolRates = [0.2f, 0.3f, 0.4f, 0.5f];
 
     /// <summary>What the hands are doing: <see cref="Idle"/>, or a step of the panel's own.</summary>
-    public int State
-    {
-        get;
-        set
-        {
-            field = value;
-            OnStateChanged();
-        }
-    } = Idle;
+    public int State { get; set; } = Idle;
     public float RateMap;
 
     private float m_rateTotal;
@@ -37,6 +29,9 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
     /// The tool's item names by tier. Nothing calls it: the tool's card and its picker use <see cref="GatheringTool.Names"/>.
     /// </summary>
     public string[] RodIds => Tool.Names;
+
+    /// <summary>Whether the hands are free and a tool is in hand or in the bag, so that starting would go through.</summary>
+    protected bool CanStart => State == Idle && Tool.IsAtHand;
 
     /// <summary>What adds to the chance besides the place and the tool.</summary>
     protected virtual float RateBonus => 0;
@@ -89,11 +84,6 @@ public abstract class ChancePanel(string activity, string[] places, GatheringToo
     {
         if (!dto.IsStart)
             OnBarEnded(dto.Sender);
-    }
-
-    /// <summary>Lets a panel show which of its buttons can act in the new <see cref="State"/>.</summary>
-    protected virtual void OnStateChanged()
-    {
     }
 
     /// <summary>Called for every progress bar, other panels' too.</summary>

@@ -29,6 +29,9 @@ public sealed class GatheringTool
 
     public bool HasCharges => read().Left > 0;
 
+    /// <summary>Whether the hand or the bag holds one to work with.</summary>
+    public bool IsAtHand => HasCharges || Array.Exists(Names, name => ItemMgr.GetItemNum(name) > 0);
+
     public static GatheringTool InHand(string noun, ToolSave save) => new(noun, ToolCharges,
         () => new Wear(save.RodId, save.RodNum, save.MaxRodNum), wear => (save.RodId, save.RodNum, save.MaxRodNum) = wear);
 

@@ -20,7 +20,7 @@ public sealed partial class HerbPanel
                 Kit.Label("限时翻牌，配齐所有药草即可采得一株", size: 14).Pad(14, 2).Boxed(Palette.Night, radius: 11).At(Anchor.Bottom, y: -11),
                 new Node().Height(5).FillWidth().With(new FillBar(), out panel.timeBar).At(Anchor.Bottom)),
             tools: [panel.Tool.Layout(panel.AddRod)],
-            buttons: [Kit.MainButton("开始采药", panel.HerbStart).Width(200)],
+            buttons: [Kit.MainButton("开始采药", panel.HerbStart, () => !panel.isStart && panel.Tool.HasCharges).Width(200)],
             Kit.Glyph("hourglass", 20, Palette.Faint),
             Kit.Label("0s", Palette.Gold, 22).Width(90).Out(out panel.countDownText)),
     ]);

@@ -28,5 +28,5 @@ public sealed partial class UIGuajiPanel
                 Kit.Row(Kit.Label(out perceptionText, size: 19).FillWidth(), Kit.Label(out speedText, Palette.Jade, 16)),
                 Kit.Gauge(out needBar, Palette.Azure, height: 12),
                 Kit.Note("一次打坐五分钟，起身走动也不耽误；修成武者之后，便会自动打坐。")).Gap(8).FillWidth(),
-            Kit.Button("提升境界").Size(132, 48).Out(out upBtn)).Gap(22)).Pad(18, 8).Justify(Align.Center).FillHeight());
+            Kit.MainButton("提升境界", null, () => UIBreakPanel.CanAdvance).Size(132, 48).Out(out upBtn)).Gap(22)).Pad(18, 8).Justify(Align.Center).FillHeight());
 }

@@ -62,7 +62,7 @@ public sealed class MinePanel()
         panel.Body(
             new Node().With(new RockFace(), out panel.rock),
             tools: [panel.Tool.Layout(panel.AddRod)],
-            buttons: [Kit.MainButton("下镐", panel.StartFishing).Width(200)],
+            buttons: [Kit.MainButton("下镐", panel.StartFishing, () => panel.CanStart).Width(200)],
             panel.RateAndSwitch()),
         panel.MapChooser(),
     ]);

@@ -18,6 +18,9 @@ public static class ElementArray
 
     public static int Income => PerLevelIncome * Size;
 
+    /// <summary>Whether the array has a level above it and the bag holds what raising it takes.</summary>
+    public static bool CanUpgrade() => Level < MaxLevel && UpgradeNeeds.All(need => ItemMgr.GetItemNum(need.Item) >= need.Num);
+
     public static IEnumerable<(string Item, int Num)> UpgradeNeeds => Materials.Select(material => (material.Item, material.Step * Size));
 
     public static IReadOnlyList<(string Item, int Step)> Materials { get; } = [(ItemName.Wood, 45), (ItemName.Herb, 36), (ItemName.Stone, 72)];

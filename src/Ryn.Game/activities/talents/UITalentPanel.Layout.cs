@@ -38,6 +38,6 @@ public sealed partial class UITalentPanel
             Kit.Row(Kit.Tile(GameData.ItemIcon + material.Item, Palette.GoldLine, 46), Kit.Label(out circleNeedTexts[i], Palette.Faint, 19))),
         Kit.Note("阵越大，聚得越快，存得越多。材料可叫洞府的仆人去备。"),
         Kit.Spacer(),
-        Kit.MainButton("升级元素阵").Out(out circleUpBtn),
+        Kit.MainButton("升级元素阵", null, ElementArray.CanUpgrade).Out(out circleUpBtn),
     ]);
 }

@@ -17,9 +17,11 @@ public sealed partial class UIBreakPanel
             Kit.Card(Kit.Label(out panel.rateText, Palette.Gold, 26), Kit.Label(out panel.punishText, Palette.Alarm, Kit.SmallSize))
                 .Justify(Align.Center).Width(220)).AlignItems(Align.Stretch),
         Kit.Well(Kit.Paragraph(out panel.megText, size: 16).Centered()).Justify(Align.Center).Height(84),
-        Kit.Buttons(Kit.Button("离开").Out(out panel.exitBtn), Kit.MainButton("突破").Width(150).Out(out panel.confirmBtn)),
+        Kit.Buttons(Kit.Button("离开").Out(out panel.exitBtn), Kit.MainButton("突破", null, panel.CanBreak).Width(150).Out(out panel.confirmBtn)),
         panel.NewRealmOverlay(),
     ]);
+
+    private bool CanBreak() => !isBreaking && CanAdvance && (ItemNum == 0 || ItemMgr.GetItemNum(NowItem) >= ItemNum);
 
     private Node PillCard() => Kit.Card(Kit.Row(
         Kit.Tile(out iconImg, 68).OnClick(ViewPill),

@@ -36,6 +36,9 @@ public sealed partial class UIBreakPanel : UIBase
 
     private int Punishment => (int)(punishNum * RunTimeData.GetPerceptionNeed(Level));
 
+    /// <summary>Whether the ladder has another step and the perception for it is there, so that going for it would go through.</summary>
+    public static bool CanAdvance => Level < RunTimeData.MaxPerceptionLevel && Counters.PerceptionPoint >= RunTimeData.PNeed(Level);
+
     /// <summary>Goes for the next step: within the first realm it is simply taken, and beyond it this panel opens.</summary>
     public static void Advance()
     {

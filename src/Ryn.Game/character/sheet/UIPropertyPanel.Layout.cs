@@ -23,7 +23,7 @@ public sealed partial class UIPropertyPanel
         Kit.Row(
             Kit.Label("经验", Palette.Faint, Kit.SmallSize),
             Kit.Bar(out expBar, out expText, Palette.Jade.Mix(Palette.Night, 0.25f), height: 20),
-            Kit.MainButton("升级").Height(32).Out(out upgradeBtn)).Gap(6))
+            Kit.MainButton("升级", null, () => CanLevelUp).Height(32).Out(out upgradeBtn)).Gap(6))
         .Pad(12).Washed(Palette.Azure);
 
     private Node Standing() => Kit.Card(

@@ -17,6 +17,8 @@ public sealed partial class UIPropertyPanel : UIBase
 
     private static TitleData? WornTitle => GameData.playerData.Titles.Find(title => title.IsEquip);
 
+    private static bool CanLevelUp => GameData.playerData.Level < GameData.playerData.MaxLevel && GameData.RTData.Exp >= GameData.playerData.NeedExp(GameData.RTData.Level);
+
     public void UpdateUI()
     {
         var (total, counters) = (PeopleManager.GetPlayerTotal(), GameData.RTData);
@@ -29,7 +31,6 @@ public sealed partial class UIPropertyPanel : UIBase
 
         float need = GameData.playerData.NeedExp(counters.Level);
         (expText.Value, expBar.Amount) = ($"{counters.Exp:f1}/{need.Show()}", counters.Exp / need);
-        upgradeBtn.Node.Stressed(GameData.playerData.Level < GameData.playerData.MaxLevel && counters.Exp >= need);
         battleNumText.Value = $"战力：{PeopleManager.GetBattleNum(total):f2}";
 
         ShowWornPieces();

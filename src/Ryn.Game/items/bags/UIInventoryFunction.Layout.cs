@@ -6,9 +6,9 @@ public sealed partial class UIInventoryFunction
     private static Node Layout() => Kit.Dialog<UIInventoryFunction>("操作", 380, panel =>
     [
         ThingHeader.Layout(out panel.header),
-        Kit.MainButton("装备").Out(out panel.equipBtn),
-        Kit.MainButton("卸下").Out(out panel.unEquipBtn),
-        Kit.MainButton("使用").Out(out panel.useBtn),
+        Kit.MainButton("装备", null, () => panel.item is EquipmentBase { CanWear: true }).Out(out panel.equipBtn),
+        Kit.MainButton("卸下", null, () => panel.item is EquipmentBase { Isequip: true }).Out(out panel.unEquipBtn),
+        Kit.MainButton("使用", null, () => panel.item is ItemBase thing && thing.CanUseOne()).Out(out panel.useBtn),
         Kit.Grid(2,
             Kit.Button("查看").Out(out panel.viewBtn),
             Kit.Button("批量使用").Out(out panel.useAllBtn),

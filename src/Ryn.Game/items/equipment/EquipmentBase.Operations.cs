@@ -75,9 +75,12 @@ public sealed partial class EquipmentBase
 
     public void ActionUnlock() => SetLocked(false);
 
+    /// <summary>Whether putting it on would go through: the level is reached and its place on the body is free.</summary>
+    public bool CanWear => !Isequip && Level <= GameData.playerData.Level && WornAlike().Count < (EquipType == EquipType.TRINKET ? TrinketsWorn : 1);
+
     public void ActionEquip()
     {
-        var worn = ItemMgr.GetSpecifiedEquips(EquipType, GameData.playerData).FindAll(piece => piece.Isequip);
+        var worn = WornAlike();
         if (Level > GameData.playerData.Level)
             MessageHelper.ShowAlert("等级不足，无法装备！");
         else if (EquipType != EquipType.TRINKET && worn.Count > 0)
@@ -89,6 +92,8 @@ public sealed partial class EquipmentBase
     }
 
     public void ActionUnEquip() => SetWorn(false);
+
+    private List<EquipmentBase> WornAlike() => ItemMgr.GetSpecifiedEquips(EquipType, GameData.playerData).FindAll(piece => piece.Isequip);
 
     private void SetLocked(bool locked)
     {

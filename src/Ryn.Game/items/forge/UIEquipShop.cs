@@ -53,9 +53,13 @@ public sealed partial class UIEquipShop : UIBase
         (equipPieces, weaponPieces) = ([.. idsByKind[ItemKind.EquipPiece]], [.. idsByKind[ItemKind.WeaponPiece]]);
         makeEquipBtn.Clicked += () => UtilitiesHelper.CreateItemList(equipPieces, Action1, isAutoUse: false, "选择装备碎片");
         makeWeaponBtn.Clicked += () => UtilitiesHelper.CreateItemList(weaponPieces, Action2, isAutoUse: false, "选择武器碎片");
+        makeEquipBtn.Node.ActsWhen(() => Holds(equipPieces));
+        makeWeaponBtn.Node.ActsWhen(() => Holds(weaponPieces));
         this.Listen(EventCode.EVENT_INVENTORY, ShowStock);
         ShowStock();
     }
+
+    private static bool Holds(List<int> fragments) => fragments.Exists(id => ItemMgr.GetItemNum(id) > 0);
 
     private static string Noun(int kind) => kind == WeaponKind ? "武器" : "装备";
 

@@ -29,12 +29,18 @@ public sealed partial class ItemMgr
     /// </summary>
     public static bool CheckRoomForDraws(IEnumerable<string> candidates, int draws)
     {
+        var refusal = DrawsRefusal(candidates, draws);
+        if (refusal is not null)
+            MessageHelper.ShowAlert(refusal);
+        return refusal is null;
+    }
+
+    /// <summary>What the player is told when the item bag has too few rows for the draws; null when it has enough.</summary>
+    public static string? DrawsRefusal(IEnumerable<string> candidates, int draws)
+    {
         var lacking = candidates.Where(GameData.ItemNameDict.ContainsKey).Select(name => GetItem(name)!).Distinct()
             .Where(item => FindRow(item.Id) is null);
-        var fits = RowsNeeded(lacking, draws) <= FreeRows;
-        if (!fits)
-            MessageHelper.ShowAlert(NoRoomForAllText);
-        return fits;
+        return RowsNeeded(lacking, draws) <= FreeRows ? null : NoRoomForAllText;
     }
 
     private static string? ItemsRefusal(IEnumerable<StringToInt> items)

@@ -55,18 +55,29 @@ public sealed partial class ItemBase
         _ => false,
     };
 
+    /// <summary>Whether using one now would go through: one is held, and a box or bag has room for what comes out.</summary>
+    public bool CanUseOne() => HasUse() && ItemMgr.GetItemNum(Id) > 0 && Effect.TrueForAll(effect => ContentsRefusal(effect, SingleUse) is null);
+
     /// <summary>
     /// A box or a bag is used up before its contents come out, so it stays shut unless they all have room: each card of a box a slot,
     /// and each draw of a bag a row, in case it brings a kind that the bag lacks.
     /// </summary>
-    private static bool HasRoomForContents(StringToFloat effect, int bags) => effect.From switch
+    private static string? ContentsRefusal(StringToFloat effect, int bags) => effect.From switch
     {
-        ItemEffect.EquipBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
-        ItemEffect.WeaponBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
-        ItemEffect.FoodBag => ItemMgr.CheckRoomForDraws(BagFoodNames, FoodDraws(effect.To, bags)),
-        ItemEffect.GemBag => ItemMgr.CheckRoomForDraws(BagGems(effect.To), GemsPerBag),
-        _ => true,
+        ItemEffect.EquipBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
+        ItemEffect.WeaponBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
+        ItemEffect.FoodBag => ItemMgr.DrawsRefusal(BagFoodNames, FoodDraws(effect.To, bags)),
+        ItemEffect.GemBag => ItemMgr.DrawsRefusal(BagGems(effect.To), GemsPerBag),
+        _ => null,
     };
+
+    private static bool HasRoomForContents(StringToFloat effect, int bags)
+    {
+        var refusal = ContentsRefusal(effect, bags);
+        if (refusal is not null)
+            MessageHelper.ShowAlert(refusal);
+        return refusal is null;
+    }
 
     /// <summary>An amount below 1 is a share of the maximum.</summary>
     private static float Portion(float amount, float max) => amount < 1 ? max * amount : amount;

@@ -27,7 +27,7 @@ public sealed partial class EquipEnhance
             Kit.Grid(AddOnCells, Adds.Select(cell => cell.Node)),
             Kit.Well(Kit.Label(out rateText, Palette.Gold, 21), Kit.Label(out punishText)).Gap(4).Pad(14, 8),
             Kit.Grid(2,
-                Kit.Column(Kit.Pill("money", out moneyText).FillWidth(), Kit.MainButton("普通强化").Out(out normalBtn)).Gap(6),
+                Kit.Column(Kit.Pill("money", out moneyText).FillWidth(), Kit.MainButton("普通强化", null, CanEnhance).Out(out normalBtn)).Gap(6),
                 Kit.Column(Kit.Pill("stone", out godText).FillWidth(), Kit.Button("神石强化").Out(out specialBtn)).Gap(6))).Gap(8).FillWidth();
     }
 

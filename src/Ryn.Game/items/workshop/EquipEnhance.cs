@@ -122,6 +122,13 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
     private bool IsOutgrown(int ticketLevel) => ticketLevel > 0 && ticketLevel <= Level;
 
     /// <summary>Takes the shards and the add-ons, all of them or none.</summary>
+    /// <summary>Whether a plain enhancement would go through now: nothing is under way, and the money and materials are there.</summary>
+    private bool CanEnhance() => !isWorking && MyHelper.CheckMoney(GetMoney(), false) && !IsOutgrown(DirectLevel)
+        && Materials().TrueForAll(material => ItemMgr.GetItemNum(material.From) >= material.To);
+
+    /// <summary>The fragments for this level and the add-ons chosen.</summary>
+    private List<StringToInt> Materials() => [.. GetNeeds(), .. addList.CountBy(name => name).Select(same => new StringToInt(same.Key, same.Value))];
+
     private bool TakeMaterials()
     {
         if (IsOutgrown(DirectLevel))
@@ -130,7 +137,7 @@ public sealed partial class EquipEnhance() : WorkshopPanel(EnhanceTips)
             return false;
         }
 
-        List<StringToInt> materials = [.. GetNeeds(), .. addList.CountBy(name => name).Select(same => new StringToInt(same.Key, same.Value))];
+        var materials = Materials();
         if (!materials.TrueForAll(material => ItemMgr.ItemCheck(material.From, material.To)))
             return false;
         materials.ForEach(material => ItemMgr.AddItem(material.From, -material.To));

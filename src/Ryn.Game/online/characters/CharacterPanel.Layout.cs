@@ -31,8 +31,8 @@ public sealed partial class CharacterPanel
         Kit.Section("侠客"),
         Kit.Card(Kit.Heading(out haveNameText, 36, Palette.Paper).Literal(), Kit.Label(out haveTimeText, Palette.Faint, 16))
             .Justify(Align.Center).Pad(22, 12).Washed(Palette.GoldLine).FillHeight(),
-        Kit.Grid(2, Kit.Button("新建角色").Out(out haveNewBtn), Kit.Button("清号重来").Out(out haveDeleteBtn)),
-        Kit.MainButton("进入游戏").FontSize(21).Height(52).Out(out haveConfirmBtn));
+        Kit.Grid(2, Kit.MainButton("新建角色", null, () => GetNow is null).Out(out haveNewBtn), Kit.Button("清号重来").Out(out haveDeleteBtn)),
+        Kit.MainButton("进入游戏", null, () => GetNow is not null).FontSize(21).Height(52).Out(out haveConfirmBtn));
 
     private Node Form()
     {
@@ -47,7 +47,7 @@ public sealed partial class CharacterPanel
             Kit.Section("相貌"),
             Kit.Grid(4, Enumerable.Range(0, PortraitCount).Select(index => Face(index, faces))),
             Kit.Spacer(),
-            Kit.Row(Kit.Button("返回", () => ShowForm(false)).Size(120, 46), Kit.MainButton("创建角色").Height(46).FillWidth().Out(out newConfirmBtn)));
+            Kit.Row(Kit.Button("返回", () => ShowForm(false)).Size(120, 46), Kit.MainButton("创建角色", null, () => GetNow is null && !string.IsNullOrWhiteSpace(newNameInput.Value)).Height(46).FillWidth().Out(out newConfirmBtn)));
         newFaceToggles[0].IsOn = true;
         return form;
     }

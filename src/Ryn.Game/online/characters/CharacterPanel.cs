@@ -52,8 +52,6 @@ public sealed partial class CharacterPanel : UIBase
         vacancy.Active = character is null;
         haveTimeText.Value = "上次游玩时间：" + (character?.LastPlayTime ?? "无");
         haveNameText.Value = character is null ? "无角色" : "角色名:" + character.Name;
-        haveNewBtn.Node.Stressed(character is null);
-        haveConfirmBtn.Node.Stressed(character is not null);
         if (character is null)
             return;
         ShowPortrait(character.IconId, haveIconImg);

@@ -9,7 +9,7 @@ public sealed partial class ChatPanel
         Kit.Well(Kit.LogList(out panel.Content, "正侧耳细听……", gap: 8)).Fill(),
         Kit.Row(
             Kit.Input(out panel.sendInput, "说点什么，每条用去一个喇叭", maxLength: MessageLength),
-            Kit.MainButton("发送").Width(110).Out(out panel.sendBtn)),
+            Kit.MainButton("发送", null, () => panel.Refusal() is null).Width(110).Out(out panel.sendBtn)),
     ]).Height(620);
 
     private static Node MessageRow(ChatData message)

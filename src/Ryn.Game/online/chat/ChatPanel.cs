@@ -59,7 +59,7 @@ public sealed partial class ChatPanel : UIBase
         UpdateUI();
     }
 
-    private string? Refusal()
+    internal string? Refusal()
     {
         if (GameData.MyCharacter.State == CharacterData.MutedState)
             return "该角色已被禁言！";

@@ -57,6 +57,6 @@ public sealed class ConvertPanel : UIBase
             .Gap(16).At(Anchor.Left)),
         Kit.Input(out panel.convertInput, "请输入兑换码", maxLength: LongestCode),
         Kit.Note("兑换码区分大小写。物品栏放不下时，腾出空位再兑一次便是。"),
-        Kit.Buttons(Kit.MainButton("确认兑换").Out(out panel.confirmBtn)),
+        Kit.Buttons(Kit.MainButton("确认兑换", null, () => panel.convertInput.Value.Length > 0).Out(out panel.confirmBtn)),
     ]);
 }

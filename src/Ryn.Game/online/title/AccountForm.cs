@@ -12,6 +12,9 @@ internal static class AccountForm
     public static Node Field(string caption, Node input) => Kit.Row(Kit.Label(caption, Palette.Gold).Width(44), input);
 
     /// <summary>Asks for the first of the two that is empty.</summary>
+    /// <summary>Whether both fields hold something, so that the form's button can act.</summary>
+    public static bool HasBoth(InputField account, InputField password) => account.Value != "" && password.Value != "";
+
     public static bool IsFilledIn(InputField account, InputField password)
     {
         var request = account.Value == "" ? "请输入账号！" : password.Value == "" ? "请输入密码！" : null;

@@ -12,16 +12,19 @@ public sealed partial class UILogin
     private InputField accountInput = null!, passInput = null!;
     private Button loginConfirmBtn = null!, newBtn = null!, loginBtn = null!, signUpBtn = null!, quitBtn = null!, noticeBtn = null!, repairSaveBtn = null!;
 
+    /// <summary>The step that comes next, whose button is the red one.</summary>
+    private Button? next;
+
     [Template("Scenes/" + Boot.TitleScene)]
     private static Node Layout()
     {
         var title = new UILogin();
         var signUp = UISignPanel.Layout();
         var menu = Kit.Column(
-            Kit.MainButton("开始游戏").FontSize(21).Height(52).Out(out title.newBtn),
+            Kit.MainButton("开始游戏", null, () => title.next == title.newBtn).FontSize(21).Height(52).Out(out title.newBtn),
             Kit.Grid(2,
-                Kit.Button("登录").Height(44).Out(out title.loginBtn),
-                Kit.Button("注册", signUp.Get<UISignPanel>().Show).Height(44).Out(out title.signUpBtn),
+                Kit.MainButton("登录", null, () => title.next == title.loginBtn).Height(44).Out(out title.loginBtn),
+                Kit.MainButton("注册", signUp.Get<UISignPanel>().Show, () => title.next == title.signUpBtn).Height(44).Out(out title.signUpBtn),
                 Kit.Button("公告").Height(44).Out(out title.noticeBtn),
                 Kit.Button("退出").Height(44).Out(out title.quitBtn)).Gap(12)).Gap(14).Width(240);
         var corner = Kit.Row(
@@ -31,7 +34,7 @@ public sealed partial class UILogin
         [
             AccountForm.Field("账号", Kit.Input(out title.accountInput, "请输入账号", maxLength: AccountForm.MaxAccountLength)),
             AccountForm.Field("密码", Kit.Input(out title.passInput, "请输入密码", isPassword: true)),
-            Kit.MainButton("确认登录").Height(44).Out(out title.loginConfirmBtn),
+            Kit.MainButton("确认登录", null, () => AccountForm.HasBoth(title.accountInput, title.passInput)).Height(44).Out(out title.loginConfirmBtn),
         ]).Out(out title.loginPanel);
 
         var screen = Kit.Stack(

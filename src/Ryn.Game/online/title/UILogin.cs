@@ -76,9 +76,7 @@ public sealed partial class UILogin : Component
     private void ShowNextStep(bool loggedIn)
     {
         var account = GameData.sysData.Account;
-        var next = loggedIn ? newBtn : account is { Length: > 0 } ? loginBtn : signUpBtn;
-        foreach (var button in (ReadOnlySpan<Button>)[newBtn, loginBtn, signUpBtn])
-            button.Node.Stressed(button == next);
+        next = loggedIn ? newBtn : account is { Length: > 0 } ? loginBtn : signUpBtn;
         hintText.Value = next == newBtn ? "已登录：" + account : next == loginBtn ? $"已记住账号：{account}，登录即可" : "初来乍到：先注册，再登录";
     }
 

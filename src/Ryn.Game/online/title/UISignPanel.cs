@@ -13,7 +13,7 @@ public sealed class UISignPanel : UIBase
         AccountForm.Field("账号", Kit.Input(out form.accountInput, "不含特殊符号", maxLength: AccountForm.MaxAccountLength)),
         AccountForm.Field("密码", Kit.Input(out form.passInput, $"至少{MinPasswordLength}位", isPassword: true)),
         AccountForm.Field("邮箱", Kit.Input(out form.emailInput, "可以不填")),
-        Kit.MainButton("确认注册").Height(44).Out(out form.confirmBtn),
+        Kit.MainButton("确认注册", null, () => AccountForm.HasBoth(form.accountInput, form.passInput)).Height(44).Out(out form.confirmBtn),
     ]);
 
     protected override void OnCreate()

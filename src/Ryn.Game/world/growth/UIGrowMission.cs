@@ -31,11 +31,10 @@ public sealed class UIGrowMission : UIBase
         gridTrans.DestroyChildren();
         foreach (var goal in Data.MissionGrids)
             gridTrans.Add(UIGrowMissionGrid.Layout()).Get<UIGrowMissionGrid>().UIInit(goal);
-        ShowClaimable();
     }
 
     /// <summary>The chapter's button turns red once every goal of it has been claimed and a chapter follows, and not before.</summary>
-    public void ShowClaimable() => completeBtn.Node.Stressed(IsClaimable && GrowGoal.CurrentChapter + 1 < GameData.internalData.GrowMissions.Count);
+    private bool CanClose => IsClaimable && GrowGoal.CurrentChapter + 1 < GameData.internalData.GrowMissions.Count;
 
     private bool IsClaimable => Data.MissionGrids.All(goal => GameData.playerData.GetGrowMissComplete(GrowGoal.CurrentChapter, goal.Id));
 
@@ -96,5 +95,5 @@ public sealed class UIGrowMission : UIBase
         Kit.Spacer(),
         Kit.Section("章节奖励"),
         Kit.Row(Enumerable.Range(0, RewardCells).Select(index => ItemTipGrid.Layout().Out(out Rewards[index]))).Gap(6).Justify(Align.Center),
-        Kit.MainButton("领取章节奖励").Out(out completeBtn)).Gap(12).Pad(16, 22, 16, 16).Width(276).FillHeight();
+        Kit.MainButton("领取章节奖励", null, () => CanClose).Out(out completeBtn)).Gap(12).Pad(16, 22, 16, 16).Width(276).FillHeight();
 }

@@ -11,6 +11,8 @@ public sealed class UIGrowMissionGrid : Component
 
     private int Count => GameData.playerData.GetGrowMissCount(GrowGoal.CurrentChapter, Data.Id);
 
+    private bool IsReady => !GameData.playerData.GetGrowMissComplete(GrowGoal.CurrentChapter, Data.Id) && Count >= Data.NeedCount;
+
     public static Node Layout()
     {
         var row = new UIGrowMissionGrid();
@@ -19,7 +21,7 @@ public sealed class UIGrowMissionGrid : Component
             ItemTipGrid.Layout().Out(out row.reward_0),
             ItemTipGrid.Layout().Out(out row.reward_1),
             Kit.Stack(
-                Kit.Stack(Kit.SmallButton("领取", row.Complete).Out(out row.getBtn)).Out(out row.unCompletedObj),
+                Kit.Stack(Kit.SmallButton("领取", row.Complete).ActsWhen(() => row.IsReady).Out(out row.getBtn)).Out(out row.unCompletedObj),
                 Kit.Label("已领取", Palette.Faint, 16).Out(out row.completeObj)).Width(64)).Gap(8).Pad(14, 14, 8, 14).With(row);
     }
 
@@ -36,8 +38,7 @@ public sealed class UIGrowMissionGrid : Component
         (nameText.Value, descriptionText.Value) = ($"{Data.Name}({Count}/{Data.NeedCount})", Data.Description);
         reward_0.UIInit(Data.Rewards[0].From, Data.Rewards[0].To);
         reward_1.UIInit(Data.Rewards[1].From, Data.Rewards[1].To);
-        var isReady = !claimed && Count >= Data.NeedCount;
-        Node.Washed(isReady ? Palette.Jade : Palette.Raised).Mark(isReady);
+        Node.Washed(IsReady ? Palette.Jade : Palette.Raised).Mark(IsReady);
     }
 
     public void Complete()
@@ -53,6 +54,5 @@ public sealed class UIGrowMissionGrid : Component
         GameData.playerData.GrowMissCompleteAdd(GrowGoal.CurrentChapter, Data.Id);
         UIGrowMission.Pay(Data.Rewards, "完成章节任务：" + Data.Name);
         UpdateUI();
-        Node.Nearest<UIGrowMission>()?.ShowClaimable();
     }
 }
