@@ -54,7 +54,7 @@ internal sealed class ServerSettings(IConfiguration source)
     /// Names and addresses that each table of the login guard remembers; beyond them it forgets first those that hold least
     /// against anyone, so that callers from everywhere cannot fill the memory.
     /// </summary>
-    public int LoginGuardEntries { get; } = Number(source, "LoginGuardEntries", 100_000, min: 1);
+    public int LoginGuardEntries { get; } = Number(source, "LoginGuardEntries", 50_000, min: 1);
 
     /// <summary>Whether a caller on loopback, the reverse proxy, names the player's address in "X-Forwarded-For".</summary>
     public bool TrustForwardedFor { get; } = Flag(source, "TrustForwardedFor");
