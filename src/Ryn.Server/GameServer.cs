@@ -29,7 +29,7 @@ public sealed class GameServer : IAsyncDisposable
         hashing = new HashingGate(settings);
 
         var router = new Router();
-        new UserService(database, new Passwords(settings.PasswordIterations), hashing, new LoginGuard(settings, time), clock).Map(router);
+        new UserService(database, new Passwords(settings.PasswordIterations, time), hashing, new LoginGuard(settings, time), clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
         new RankPages(database).Map(router);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Ryn.Tests;
@@ -7,7 +8,7 @@ public class GuessingTests : ServerTest
     private const string Wrong = "芝麻关门123";
 
     private static readonly string[] Guarded =
-        ["LoginFailuresBeforeDelay=2", "LoginFailuresBeforeLock=4", "LoginFailuresPerAddress=6", "LoginLockMinutes=15"];
+        ["LoginFailuresBeforeDelay=2", "LoginFailuresBeforeLock=4", "LoginFailuresPerAddress=6", "LoginFailuresPerNetwork=12", "LoginLockMinutes=15"];
 
     [Theory]
     [InlineData("甲")]
@@ -16,19 +17,20 @@ public class GuessingTests : ServerTest
     {
         await Restart(Guarded);
         await SignUp("甲");
-        // Each step: how long the guesser waits first, the password tried, and the code of the answer.
-        (int Seconds, string Password, string Code)[] steps =
+        // Each step: how long the guesser waits first, the password tried, the code of the answer and the seconds it says to wait.
+        (int Seconds, string Password, string Code, int? Wait)[] steps =
         [
-            (0, Wrong, "101"), (0, Wrong, "101"), (0, Wrong, "429"), (1, Wrong, "101"), (1, Wrong, "429"), (1, Wrong, "101"),
-            (0, Password, "429"), (14 * 60, Password, "429"),
+            (0, Wrong, "101", null), (0, Wrong, "101", null), (0, Wrong, "429", 1), (1, Wrong, "101", null), (1, Wrong, "429", 1),
+            (1, Wrong, "101", null), (0, Password, "429", 15 * 60), (14 * 60, Password, "429", 60), (59, Password, "429", 1),
         ];
-        foreach (var (seconds, password, code) in steps)
+        foreach (var (seconds, password, code, wait) in steps)
         {
             Pass(TimeSpan.FromSeconds(seconds));
-            Assert.Equal(code, (await LogIn(name, password))["code"]);
+            var reply = await LogIn(name, password);
+            Assert.Equal((code, wait), (reply["code"], reply.RetryAfter));
         }
 
-        Pass(TimeSpan.FromMinutes(1));
+        Pass(TimeSpan.FromSeconds(1));
         if (name == "甲")
             Assert.Equal(HttpStatusCode.OK, (await LogIn(name)).Status);
         else
@@ -47,19 +49,28 @@ public class GuessingTests : ServerTest
         }
     }
 
+    // The guesser's address, or with {0} one that changes with each guess, and the player's; then whether the player gets in.
     [Theory]
     [InlineData("203.0.113.7", "203.0.113.7", HttpStatusCode.TooManyRequests)]
     [InlineData("203.0.113.7", "198.51.100.2", HttpStatusCode.OK)]
     [InlineData("2001:db8:1:2::7", "2001:db8:1:2::8", HttpStatusCode.TooManyRequests)]
     [InlineData("2001:db8:1:2::7", "2001:db8:1:3::7", HttpStatusCode.OK)]
+    [InlineData("2001:db8:1:{0}::7", "2001:db8:1:ffff::1", HttpStatusCode.TooManyRequests)]
+    [InlineData("2001:db8:1:{0}::7", "2001:db8:2::1", HttpStatusCode.OK)]
+    [InlineData("203.0.113.{0}", "203.0.113.200", HttpStatusCode.TooManyRequests)]
+    [InlineData("203.0.113.{0}", "203.0.114.1", HttpStatusCode.OK)]
     [InlineData(null, null, HttpStatusCode.OK)]
-    public async Task An_address_that_guesses_at_many_names_is_locked_out_of_them_all(string? guesser, string? player, HttpStatusCode status)
+    public async Task An_address_or_a_network_that_guesses_at_many_names_is_locked_out_of_them_all(
+        string? guesser, string? player, HttpStatusCode status)
     {
         await Restart([.. Guarded, "TrustForwardedFor=true"]);
         await SignUp("甲");
-        From = guesser;
-        for (var name = 0; name < 6; name++)
+        var spread = guesser?.Contains("{0}") == true;
+        for (var name = 0; name < (spread ? 12 : 6); name++)
+        {
+            From = guesser is null ? null : string.Format(CultureInfo.InvariantCulture, guesser, name + 1);
             Assert.Equal("101", (await LogIn($"乙{name}", Wrong))["code"]);
+        }
 
         From = player;
         var reply = await LogIn("甲");
@@ -78,35 +89,107 @@ public class GuessingTests : ServerTest
     }
 
     [Fact]
-    public async Task Sign_ups_from_one_address_are_limited_and_others_go_on()
+    public async Task Only_sign_ups_that_can_become_accounts_count_against_an_address_and_others_go_on()
     {
         await Restart([.. Guarded, "SignupsPerAddress=2", "TrustForwardedFor=true"]);
         From = "203.0.113.7";
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("甲")).Status);
-        Assert.Equal("202", (await SignUpAs("甲"))["code"]);
-        var refused = await SignUpAs("乙");
-        Assert.Equal((HttpStatusCode.TooManyRequests, "429"), (refused.Status, refused["code"]));
+        (string Field, string Value, string Code)[] refused =
+            [("username", "甲", "202"), ("password", "12345", "400"), ("email", "没有圈圈", "301"), ("username", "乙|", "400")];
+        foreach (var (field, value, code) in refused)
+            Assert.Equal(code, (await SignUpAs("乙", (field, value)))["code"]);
+        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("乙")).Status);
+        var tooMany = await SignUpAs("丙");
+        Assert.Equal((HttpStatusCode.TooManyRequests, "429", 60 * 60), (tooMany.Status, tooMany["code"], tooMany.RetryAfter));
 
         From = "198.51.100.2";
-        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("乙")).Status);
-        From = null;
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("丙")).Status);
+        From = null;
+        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("丁")).Status);
 
         // The address's share comes back with the next hour.
         From = "203.0.113.7";
         Pass(TimeSpan.FromMinutes(59));
-        Assert.Equal("429", (await SignUpAs("丁"))["code"]);
+        Assert.Equal(("429", 60), ((await SignUpAs("戊"))["code"], (await SignUpAs("戊")).RetryAfter));
         Pass(TimeSpan.FromMinutes(1));
-        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("丁")).Status);
-        Assert.Equal(4, Sql<int>("SELECT count(*) FROM Accounts"));
+        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("戊")).Status);
+        Assert.Equal(5, Sql<int>("SELECT count(*) FROM Accounts"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public async Task A_lock_lasts_its_length_whichever_way_the_wall_clock_is_set(int days)
+    {
+        await Restart([.. Guarded, "SignupsPerAddress=1", "TrustForwardedFor=true"]);
+        From = "203.0.113.7";
+        await SignUp("甲");
+        for (var guess = 0; guess < 4; guess++)
+        {
+            Pass(TimeSpan.FromSeconds(2));
+            await LogIn("甲", Wrong);
+        }
+
+        JumpWallClock(TimeSpan.FromDays(days));
+        Pass(TimeSpan.FromMinutes(14));
+        Assert.Equal(("429", 60), ((await LogIn("甲"))["code"], (await LogIn("甲")).RetryAfter));
+        Assert.Equal("429", (await SignUpAs("乙"))["code"]);
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.OK, (await LogIn("甲")).Status);
+    }
+
+    [Fact]
+    public async Task A_game_that_brings_its_device_token_gets_in_past_a_strangers_guesses()
+    {
+        await SignUp("甲");
+        await SignUp("乙");
+        var device = (await LogIn("甲"))["deviceToken"];
+        var others = (await LogIn("乙"))["deviceToken"];
+        // The stranger waits out each delay, so that all fifteen guesses count.
+        for (var guess = 0; guess < 15;)
+        {
+            if ((await LogIn("甲", Wrong)).RetryAfter is { } wait)
+                Pass(TimeSpan.FromSeconds(wait));
+            else
+                guess++;
+        }
+
+        // Neither another account's token nor a made-up one is taken for the player's own.
+        foreach (var token in new[] { null, others, "0123456789abcdef", device + "0" })
+            Assert.Equal("429", (await LogIn("甲", Password, token))["code"]);
+        var reply = await LogIn("甲", Password, device);
+        Assert.Equal(HttpStatusCode.OK, reply.Status);
+
+        // The token is handed anew at each login, and the one it replaces no longer counts.
+        Assert.NotEqual(device, reply["deviceToken"]);
+        Assert.Equal("429", (await LogIn("甲", Password, device))["code"]);
+        Assert.Equal(HttpStatusCode.OK, (await LogIn("甲", Password, reply["deviceToken"])).Status);
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_that_bring_a_device_token_lock_that_token_alone()
+    {
+        await Restart(Guarded);
+        await SignUp("甲");
+        var (first, second) = ((await LogIn("甲"))["deviceToken"], (await LogIn("甲"))["deviceToken"]);
+        for (var guess = 0; guess < 4; guess++)
+        {
+            Pass(TimeSpan.FromSeconds(10));
+            Assert.Equal("101", (await LogIn("甲", Wrong, first))["code"]);
+        }
+
+        Assert.Equal("429", (await LogIn("甲", Password, first))["code"]);
+        Assert.Equal(HttpStatusCode.OK, (await LogIn("甲", Password, second)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await LogIn("甲")).Status);
     }
 
     [Fact]
     public async Task A_flood_beyond_the_hashing_slots_is_turned_away_at_once_while_the_clock_answers()
     {
         // Rounds enough for each check to last about a second here, and one slot with no queue.
-        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=0");
-        var flood = Enumerable.Range(0, 4).Select(name => LogIn($"无此人{name}", Wrong)).ToArray();
+        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=0", "HashingSlotsKept=0");
+        await SignUp("甲");
+        var flood = Enumerable.Range(0, 4).Select(_ => LogIn("甲", Wrong)).ToArray();
         var refused = await Task.WhenAny(flood);
         Assert.Equal(HttpStatusCode.OK, (await Post("GetTime.php", new { })).Status);
         Assert.Contains(flood, login => !login.IsCompleted);
@@ -115,6 +198,41 @@ public class GuessingTests : ServerTest
         Assert.Equal("503", (await refused)["code"]);
     }
 
-    private Task<Reply> SignUpAs(string username) =>
-        Post("users/signup", new { username, password = Password, email = $"{Guid.NewGuid():N}@example.com" });
+    [Fact]
+    public async Task Made_up_names_and_taken_ones_spend_no_hashing_and_leave_the_slots_to_the_players()
+    {
+        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=0", "HashingSlotsKept=0");
+        await SignUp("甲");
+        var flood = Enumerable.Range(0, 4).SelectMany(name => new[]
+        {
+            LogIn($"无此人{name}", Wrong),
+            Post("users/signup", new { username = "甲", password = Password, email = $"{name}@example.com" }),
+        }).ToArray();
+        var player = await LogIn("甲");
+        Assert.Equal(HttpStatusCode.OK, player.Status);
+        Assert.Equal(["101", "101", "101", "101", "202", "202", "202", "202"], (await Task.WhenAll(flood)).Select(reply => reply["code"]).Order());
+    }
+
+    [Fact]
+    public async Task A_login_whose_caller_has_gone_gives_up_its_place_in_the_queue()
+    {
+        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=1", "HashingSlotsKept=0");
+        await SignUp("甲");
+        var hashing = LogIn("甲", Wrong);
+        using (var leaving = new CancellationTokenSource())
+        {
+            var queued = Post("users/login", new { username = "甲", password = Wrong }, cancel: leaving.Token);
+            await Task.Delay(100);
+            await leaving.CancelAsync();
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => queued);
+        }
+
+        await Task.Delay(100);
+        Assert.False(hashing.IsCompleted, "the first check ended before the place was taken again");
+        Assert.Equal("101", (await LogIn("甲", Wrong))["code"]);
+        Assert.Equal("101", (await hashing)["code"]);
+    }
+
+    private Task<Reply> SignUpAs(string username, (string Field, string? Value)? change = null) =>
+        Post("users/signup", new { username, password = Password, email = $"{Guid.NewGuid():N}@example.com" }, change);
 }

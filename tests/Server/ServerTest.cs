@@ -47,10 +47,17 @@ public abstract class ServerTest : IAsyncLifetime
         server = null;
     }
 
-    protected void Pass(TimeSpan time) => clock.Now += time;
+    protected void Pass(TimeSpan time)
+    {
+        clock.Now += time;
+        clock.Elapsed += time;
+    }
+
+    /// <summary>Sets the wall clock, as an operator or a time server might, while time itself goes on as it was.</summary>
+    protected void JumpWallClock(TimeSpan jump) => clock.Now += jump;
 
     /// <summary>Posts the properties of <paramref name="fields"/>, then one changed field; a null leaves its field out.</summary>
-    protected async Task<Reply> Post(string path, object fields, (string Field, string? Value)? change = null)
+    protected async Task<Reply> Post(string path, object fields, (string Field, string? Value)? change = null, CancellationToken cancel = default)
     {
         var form = fields.GetType().GetProperties().ToDictionary(field => field.Name, field => field.GetValue(fields)?.ToString());
         if (change is var (field, value))
@@ -61,8 +68,9 @@ public abstract class ServerTest : IAsyncLifetime
         };
         if (From is not null)
             request.Headers.Add("X-Forwarded-For", From);
-        using var response = await http.SendAsync(request);
-        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
+        using var response = await http.SendAsync(request, cancel);
+        var wait = response.Headers.RetryAfter?.Delta is { } delta ? (int?)delta.TotalSeconds : null;
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(cancel), wait);
     }
 
     /// <summary>Signs up and gives the login token.</summary>
@@ -70,6 +78,10 @@ public abstract class ServerTest : IAsyncLifetime
         (await Post("users/signup", new { username, password = Password, email = $"{Guid.NewGuid():N}@example.com" }))["sessionToken"];
 
     protected Task<Reply> LogIn(string username, string password = Password) => Post("users/login", new { username, password });
+
+    /// <summary>Logs in as a game that has logged in on this device before and brings the token it was handed then.</summary>
+    protected Task<Reply> LogIn(string username, string password, string? deviceToken) =>
+        Post("users/login", new { username, password, DeviceToken = deviceToken });
 
     protected Task<Reply> NewCharacter(string token, string name, int area = 0) =>
         Post("NewCharacter.php", new { Name = name, Account = "冒名者", Area = area, Sex = 1, IconId = 2, Token = token });
@@ -81,7 +93,8 @@ public abstract class ServerTest : IAsyncLifetime
         return db.ExecuteScalar<T>(sql);
     }
 
-    protected sealed record Reply(HttpStatusCode Status, string Body)
+    /// <param name="RetryAfter">The seconds that a refusal asks the caller to wait, from "Retry-After"; null when it names none.</param>
+    protected sealed record Reply(HttpStatusCode Status, string Body, int? RetryAfter = null)
     {
         /// <summary>The body of a reply that must have succeeded.</summary>
         public string Ok => Status == HttpStatusCode.OK ? Body : throw new InvalidOperationException($"{Status}: {Body}");
@@ -93,8 +106,15 @@ public abstract class ServerTest : IAsyncLifetime
     {
         public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
 
+        /// <summary>The time that has passed since the start, which no setting of the wall clock moves.</summary>
+        public TimeSpan Elapsed { get; set; } = TimeSpan.FromDays(3);
+
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
         public override DateTimeOffset GetUtcNow() => Now;
+
+        public override long GetTimestamp() => Elapsed.Ticks;
     }
 }

@@ -10,16 +10,18 @@ public class UserServiceTests : ServerTest
     public async Task A_record_and_its_token_outlive_a_restart_and_no_secret_is_stored_plainly()
     {
         var created = await Post("users/signup", new { username = "阿青'--", password = Password, email = "a@b.cn", Identity = "pc" });
-        var token = (await LogIn("阿青'--"))["sessionToken"];
+        var login = await LogIn("阿青'--");
+        var (token, device) = (login["sessionToken"], login["deviceToken"]);
         await Stop();
         var stored = string.Concat(Directory.GetFiles(DataDir).Select(file => Encoding.UTF8.GetString(File.ReadAllBytes(file))));
         Assert.Contains("a@b.cn", stored);
         Assert.DoesNotContain(Password, stored);
         Assert.DoesNotContain(token, stored);
+        Assert.DoesNotContain(device, stored);
 
         await Restart();
         await Post("users/update", new { Token = token, Characters = """{"1":{"Name":"青"}}""" });
-        var user = await LogIn("阿青'--");
+        var user = await LogIn("阿青'--", Password, device);
         Assert.Equal((created["objectId"], "pc", "0"), (user["objectId"], user["Identity"], user["State"]));
         Assert.Equal("""{"1":{"Name":"青"}}""", user["Characters"]);
     }

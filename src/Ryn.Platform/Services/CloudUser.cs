@@ -7,4 +7,7 @@ public class CloudUser
     public string username = "";
     public string email = "";
     public string sessionToken = "";
+
+    /// <summary>Handed to this device at login, for it to bring to the next; empty from a service that hands none.</summary>
+    public string deviceToken = "";
 }

@@ -59,7 +59,8 @@ public static class HttpFormClient
             using var content = new FormUrlEncodedContent(form!);
             using var response = await (target.IsLoopback ? Loopback : Remote).Value.PostAsync(target, content, ceiling.Token);
             var text = await response.Content.ReadAsStringAsync(ceiling.Token);
-            return new FormReply(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            var wait = response.Headers.RetryAfter is { } retry ? retry.Delta ?? retry.Date - DateTimeOffset.UtcNow : null;
+            return new FormReply(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", wait);
         }
         catch (OperationCanceledException) when (ceiling.IsCancellationRequested)
         {

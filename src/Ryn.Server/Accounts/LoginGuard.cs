@@ -1,113 +1,140 @@
+using System.Net;
+
 namespace Ryn.Server;
 
 /// <summary>
-/// Counts failed logins by the name tried and by the caller's address. A name that keeps failing must wait longer before each
-/// try and is then locked out for a while, and so is an address that fails at many names. Names without an account are
-/// counted alike, so that a lock-out tells nothing of which names exist. It also holds each address to a few sign-ups an hour,
-/// so that nobody fills the accounts table.
+/// Counts failed logins by the name tried, by the caller's address and by the network around it. A name that keeps failing
+/// must wait longer before each try and is then locked out for a while, and so is an address or a network that fails at many
+/// names. Names without an account are counted alike, so that a lock-out tells nothing of which names exist. A login that
+/// brings its device's token is counted by that token alone: a stranger who knows the name cannot lock out the player's own
+/// game. It also holds each address to a few sign-ups an hour, so that nobody fills the accounts table.
 /// </summary>
-internal sealed class LoginGuard(ServerSettings settings, TimeProvider time)
+/// <remarks>
+/// Its windows are measured on the monotonic clock, which no setting of the wall clock moves: set forward, it would lift
+/// every lock at once; set back, it would lock a player out for as long.
+/// </remarks>
+internal sealed class LoginGuard
 {
-    // The tables forget a quiet entry; they are swept when they have doubled since the last sweep.
-    private const int LeastSweep = 1024;
+    private static readonly TimeSpan SignupHour = TimeSpan.FromHours(1);
 
-    private static readonly TimeSpan SignupWindow = TimeSpan.FromHours(1);
-
-    private readonly TimeSpan lockOut = TimeSpan.FromMinutes(settings.LoginLockMinutes);
+    private readonly ServerSettings settings;
+    private readonly TimeProvider time;
+    private readonly long origin;
     private readonly Lock counting = new();
-    private readonly Dictionary<string, Tally> names = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Tally> addresses = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (DateTimeOffset Start, int Count)> signups = new(StringComparer.Ordinal);
-    private int sweepAt = LeastSweep;
+    private readonly GuardTable<Tally> names;
+    private readonly GuardTable<Tally> addresses;
+    private readonly GuardTable<Tally> networks;
+    private readonly GuardTable<Tally> devices;
+    private readonly GuardTable<SignupWindow> signups;
 
-    /// <summary>Counts a sign-up of the address, and refuses it, before it costs a hash, once the hour's share is spent.</summary>
-    public void AdmitSignup(string? address)
+    public LoginGuard(ServerSettings settings, TimeProvider time)
     {
-        if (address is null)
-            return;
-        lock (counting)
+        (this.settings, this.time, origin) = (settings, time, time.GetTimestamp());
+        var (size, lockOut) = (settings.LoginGuardEntries, TimeSpan.FromMinutes(settings.LoginLockMinutes));
+        Func<Tally> perName = () => new Tally(settings.LoginFailuresBeforeDelay, settings.LoginFailuresBeforeLock, lockOut);
+        names = new(size, perName);
+        devices = new(size, perName);
+        addresses = new(size, () => new Tally(int.MaxValue, settings.LoginFailuresPerAddress, lockOut));
+        networks = new(size, () => new Tally(int.MaxValue, settings.LoginFailuresPerNetwork, lockOut));
+        signups = new(size, () => new SignupWindow(SignupHour));
+    }
+
+    /// <summary>How many entries each table holds: names, devices, addresses, networks and sign-ups.</summary>
+    internal int[] Sizes
+    {
+        get
         {
-            var now = time.GetUtcNow();
-            Sweep(now);
-            var (start, count) = signups.GetValueOrDefault(address);
-            if (now - start >= SignupWindow)
-                (start, count) = (now, 0);
-            if (count >= settings.SignupsPerAddress)
-                throw Refusal.TooMany("too many sign-ups from this address");
-            signups[address] = (start, count + 1);
+            lock (counting)
+                return [names.Count, devices.Count, addresses.Count, networks.Count, signups.Count];
         }
     }
 
-    /// <summary>Refuses a try that must wait, before it costs a hash.</summary>
-    public void Check(string username, string? address)
+    private TimeSpan Now => time.GetElapsedTime(origin);
+
+    /// <summary>Counts a sign-up that can become an account, and refuses it, before it costs a hash, once the hour's share is spent.</summary>
+    public void AdmitSignup(IPAddress? sender)
+    {
+        if (ClientAddress.Key(sender) is not { } address)
+            return;
+        lock (counting)
+        {
+            var now = Now;
+            var window = signups.Get(address, now);
+            if (window.Count >= settings.SignupsPerAddress)
+                throw Refusal.TooMany("too many sign-ups from this address", window.End - now);
+            window.Add(now);
+        }
+    }
+
+    /// <summary>Whether the name has an unbroken record: no failure that it is still held to. Such a login may hash in the kept slots.</summary>
+    public bool IsInGoodStanding(string username)
     {
         lock (counting)
-            RefuseWaiting(username, address, time.GetUtcNow());
+            return names.Find(username) is not { } tally || tally.Failures == 0 || tally.IsQuiet(Now);
+    }
+
+    /// <summary>Refuses a try that must wait, before it costs a hash.</summary>
+    /// <param name="device">The login token's device, when the login brings a valid one for its account.</param>
+    public void Check(string username, IPAddress? sender, long? device)
+    {
+        lock (counting)
+            RefuseWaiting(username, sender, device, Now);
     }
 
     /// <summary>
     /// Checks again and counts the try as failed before its password is checked, so that guesses sent all at once cannot slip
     /// through together; <see cref="Forgive"/> takes it back when the password was right.
     /// </summary>
-    public void Admit(string username, string? address)
+    public void Admit(string username, IPAddress? sender, long? device)
     {
         lock (counting)
         {
-            var now = time.GetUtcNow();
-            RefuseWaiting(username, address, now);
-            Sweep(now);
-            Tally(names, username, now).Fail(now, settings.LoginFailuresBeforeDelay, settings.LoginFailuresBeforeLock, lockOut);
-            if (address is not null)
-                Tally(addresses, address, now).Fail(now, int.MaxValue, settings.LoginFailuresPerAddress, lockOut);
+            var now = Now;
+            RefuseWaiting(username, sender, device, now);
+            foreach (var (table, key) in Counted(username, sender, device))
+                table.Get(key, now).Fail(now);
         }
     }
 
-    /// <summary>The right password ends the name's run of failures, and was no failure of its address.</summary>
-    public void Forgive(string username, string? address)
+    /// <summary>The right password ends the run of failures of the name or device, and was no failure of its address or network.</summary>
+    public void Forgive(string username, IPAddress? sender, long? device)
     {
         lock (counting)
         {
-            names.Remove(username);
-            if (address is not null && addresses.GetValueOrDefault(address) is { } tally)
-                tally.Undo(settings.LoginFailuresPerAddress);
-        }
-    }
-
-    private void RefuseWaiting(string username, string? address, DateTimeOffset now)
-    {
-        if (Refuses(names, username, now) || (address is not null && Refuses(addresses, address, now)))
-            throw Refusal.TooMany("too many failed logins, try again later");
-    }
-
-    private static bool Refuses(Dictionary<string, Tally> tallies, string key, DateTimeOffset now) =>
-        tallies.GetValueOrDefault(key) is { } tally && now < tally.Until;
-
-    private Tally Tally(Dictionary<string, Tally> tallies, string key, DateTimeOffset now)
-    {
-        if (!tallies.TryGetValue(key, out var tally) || tally.IsQuiet(now, lockOut))
-            tallies[key] = tally = new Tally();
-        return tally;
-    }
-
-    private void Sweep(DateTimeOffset now)
-    {
-        if (names.Count + addresses.Count + signups.Count < sweepAt)
-            return;
-        foreach (var tallies in new[] { names, addresses })
-        {
-            foreach (var (key, tally) in tallies)
+            if (device is null)
+                names.Remove(username);
+            else
+                devices.Remove(DeviceKey(device.Value));
+            foreach (var (table, key) in Counted(username, sender, device))
             {
-                if (tally.IsQuiet(now, lockOut))
-                    tallies.Remove(key);
+                if (table != names && table != devices)
+                    table.Find(key)?.Undo();
             }
         }
+    }
 
-        foreach (var (address, (start, _)) in signups)
+    private void RefuseWaiting(string username, IPAddress? sender, long? device, TimeSpan now)
+    {
+        var wait = Counted(username, sender, device).Max(counted => counted.Table.Find(counted.Key)?.Until - now ?? TimeSpan.Zero);
+        if (wait > TimeSpan.Zero)
+            throw Refusal.TooMany("too many failed logins, try again later", wait);
+    }
+
+    /// <summary>The tallies that a try counts in: its device's alone, or else those of its name, address and network.</summary>
+    private IEnumerable<(GuardTable<Tally> Table, string Key)> Counted(string username, IPAddress? sender, long? device)
+    {
+        if (device is not null)
         {
-            if (now - start >= SignupWindow)
-                signups.Remove(address);
+            yield return (devices, DeviceKey(device.Value));
+            yield break;
         }
 
-        sweepAt = Math.Max(LeastSweep, 2 * (names.Count + addresses.Count + signups.Count));
+        yield return (names, username);
+        if (ClientAddress.Key(sender) is { } address)
+            yield return (addresses, address);
+        if (ClientAddress.Network(sender) is { } network)
+            yield return (networks, network);
     }
+
+    private static string DeviceKey(long device) => device.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -41,7 +41,8 @@ internal static class Sessions
             new { hash = Hash(Token(form)) })
         ?? throw NotSignedIn();
 
-    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+    /// <summary>What is kept of a token: enough to know it again, nothing to sign in with.</summary>
+    public static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
     private static Refusal NotSignedIn() => new(HttpStatusCode.Unauthorized, "not signed in");
 }

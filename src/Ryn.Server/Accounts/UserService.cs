@@ -11,7 +11,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
 
     // The game searches a refusal's text for these codes, so no reason may hold digits or repeat what the player typed.
     // It also knows 429, too many tries, and 503, no slot to hash in, which are their statuses.
-    private const int WrongLogin = 101;
+    private const int WrongPassword = 101;
     private const int UsernameTaken = 202;
     private const int EmailTaken = 203;
     private const int EmailInvalid = 301;
@@ -32,7 +32,6 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
 
     private async Task<string> SignUpAsync(Form form)
     {
-        guard.AdmitSignup(ClientAddress.Key(form.Sender));
         var username = form.Name("username", UsernameLength);
         var password = form.Text("password", PasswordLength);
         if (password.Length < ShortestPassword)
@@ -40,22 +39,32 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         var email = form.TextOrEmpty("email", EmailLength);
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw new Refusal(HttpStatusCode.BadRequest, "email is not an address", EmailInvalid);
+        var identity = ReadIdentity(form) ?? "";
+        var characters = ReadCharacters(form) ?? "{}";
 
+        // A taken name is answered in the time that a new one takes to hash, but without the hash, which a flood would take.
+        if (database.Read(db => Taken(db, username, email)) is { } taken)
+        {
+            await passwords.PassForACheckAsync(form.Aborted);
+            throw taken;
+        }
+
+        // Only a sign-up that can become an account counts against its address, and it counts before it costs a hash.
+        guard.AdmitSignup(form.Sender);
         var user = new UserRecord
         {
             ObjectId = RandomNumberGenerator.GetHexString(16, lowercase: true),
             Username = username,
             Email = email,
-            Identity = ReadIdentity(form) ?? "",
-            Characters = ReadCharacters(form) ?? "{}",
-            PasswordHash = await hashing.RunAsync(() => passwords.Hash(username, password)),
+            Identity = identity,
+            Characters = characters,
+            PasswordHash = await hashing.RunAsync(() => passwords.Hash(username, password), isTrusted: false, form.Aborted),
         };
         return database.Write(db =>
         {
-            if (Accounts.Find(db, username) is not null)
-                throw Refusal.Conflict("username is taken", UsernameTaken);
-            if (Accounts.HasEmail(db, email))
-                throw Refusal.Conflict("email is taken", EmailTaken);
+            // Checked again, for a sign-up of the same name that came in while this one was hashing.
+            if (Taken(db, username, email) is { } taken)
+                throw taken;
             return Reply(user, Sessions.Open(db, Accounts.Add(db, user)));
         });
     }
@@ -64,25 +73,35 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
     {
         var username = form.Text("username", UsernameLength);
         var password = form.Text("password", PasswordLength);
-        var address = ClientAddress.Key(form.Sender);
+        var token = DeviceTokens.Read(form);
+        var (user, device) = database.Read(db => Accounts.Find(db, username) is { } found
+            ? (found, DeviceTokens.Find(db, found.Id, token))
+            : (null, null));
 
         // A locked-out guess is refused before it waits for a slot, which it would take from an honest login.
-        guard.Check(username, address);
-        var user = database.Read(db => Accounts.Find(db, username));
+        guard.Check(username, form.Sender, device);
+        if (user is null)
+        {
+            guard.Admit(username, form.Sender, device);
+            await passwords.PassForACheckAsync(form.Aborted);
+            throw WrongLogin();
+        }
+
+        var isTrusted = device is not null || guard.IsInGoodStanding(username);
         var (isRight, renewed) = await hashing.RunAsync(() =>
         {
-            guard.Admit(username, address);
-            return (passwords.Verify(user, username, password, out var renewed), renewed);
-        });
-        if (!isRight || user is null)
-            throw new Refusal(HttpStatusCode.Unauthorized, "username or password is wrong", WrongLogin);
-        guard.Forgive(username, address);
+            guard.Admit(username, form.Sender, device);
+            return (passwords.Verify(user, password, out var renewed), renewed);
+        }, isTrusted, form.Aborted);
+        if (!isRight)
+            throw WrongLogin();
+        guard.Forgive(username, form.Sender, device);
         return database.Write(db =>
         {
             if (renewed is not null)
                 Accounts.SetPasswordHash(db, user.Id, renewed);
             var characters = CharacterMap.Reconcile(user, Characters.OfAccount(db, user.Id), clock);
-            return Reply(user with { Characters = characters }, Sessions.Open(db, user.Id));
+            return Reply(user with { Characters = characters }, Sessions.Open(db, user.Id), DeviceTokens.Issue(db, user.Id, device));
         });
     }
 
@@ -94,11 +113,19 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         return Reply(database.Write(db => Accounts.Update(db, account.Id, identity, characters)), Sessions.Token(form));
     }
 
+    private static Refusal? Taken(SqliteConnection db, string username, string email) =>
+        Accounts.Find(db, username) is not null ? Refusal.Conflict("username is taken", UsernameTaken)
+        : Accounts.HasEmail(db, email) ? Refusal.Conflict("email is taken", EmailTaken)
+        : null;
+
+    private static Refusal WrongLogin() => new(HttpStatusCode.Unauthorized, "username or password is wrong", WrongPassword);
+
     private static string? ReadIdentity(Form form) => form.Has("Identity") ? form.TextOrEmpty("Identity", IdentityLength) : null;
 
     private static string? ReadCharacters(Form form) => form.Has("Characters") ? form.JsonObject("Characters", CharactersLength) : null;
 
-    private static string Reply(UserRecord user, string sessionToken) => Json.Write(new
+    /// <param name="deviceToken">Handed out at login only; a game that knows nothing of it reads the record as before.</param>
+    private static string Reply(UserRecord user, string sessionToken, string? deviceToken = null) => Json.Write(new
     {
         objectId = user.ObjectId,
         username = user.Username,
@@ -108,5 +135,6 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         user.Characters,
         user.State,
         user.Permission,
+        deviceToken,
     });
 }

@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
     [
         Accounts.Schema,
         Sessions.Schema,
+        DeviceTokens.Schema,
         Characters.Schema,
         Mailbox.Schema,
         ChatPages.Schema,

@@ -29,6 +29,9 @@ internal sealed class ServerSettings(IConfiguration source)
     /// <summary>Failed logins from one address, whatever the names, that lock the address out.</summary>
     public int LoginFailuresPerAddress { get; } = Number(source, "LoginFailuresPerAddress", 50, min: 1);
 
+    /// <summary>Failed logins from one wider network, an IPv6 /48 or an IPv4 /24, that lock the whole network out.</summary>
+    public int LoginFailuresPerNetwork { get; } = Number(source, "LoginFailuresPerNetwork", 200, min: 1);
+
     /// <summary>How long a lock-out lasts, and how long a quiet name or address takes to have its failures forgotten.</summary>
     public int LoginLockMinutes { get; } = Number(source, "LoginLockMinutes", 15, min: 1);
 
@@ -41,8 +44,22 @@ internal sealed class ServerSettings(IConfiguration source)
     /// <summary>How many more wait for a slot; the rest are turned away at once.</summary>
     public int HashingQueue { get; } = Number(source, "HashingQueue", Math.Max(1, Environment.ProcessorCount / 2), min: 0);
 
+    /// <summary>
+    /// Of the slots, those kept for logins that bring their device's token or whose name is in good standing; by default a quarter,
+    /// at least one. One slot always stays open to the rest.
+    /// </summary>
+    public int HashingSlotsKept => Math.Min(HashingSlots, hashingSlotsKept ?? Math.Max(1, HashingSlots / 4));
+
+    /// <summary>
+    /// Names and addresses that each table of the login guard remembers; beyond them it forgets first those that hold least
+    /// against anyone, so that callers from everywhere cannot fill the memory.
+    /// </summary>
+    public int LoginGuardEntries { get; } = Number(source, "LoginGuardEntries", 50_000, min: 1);
+
     /// <summary>Whether a caller on loopback, the reverse proxy, names the player's address in "X-Forwarded-For".</summary>
     public bool TrustForwardedFor { get; } = Flag(source, "TrustForwardedFor");
+
+    private readonly int? hashingSlotsKept = source["HashingSlotsKept"] is { } kept ? Parse("HashingSlotsKept", kept, 0) : null;
 
     private static int Number(IConfiguration source, string key, int fallback, int min = 0) =>
         source[key] is { } text ? Parse(key, text, min) : fallback;

@@ -6,13 +6,16 @@ using Microsoft.AspNetCore.Http;
 namespace Ryn.Server;
 
 /// <summary>The posted fields. Each reader refuses the request when its field is missing, malformed or too long.</summary>
-internal sealed class Form(IFormCollection fields, IPAddress? sender = null)
+internal sealed class Form(IFormCollection fields, IPAddress? sender = null, CancellationToken aborted = default)
 {
     private const int NumberLength = 64;
     private const string NameSymbols = "/\\\"’”,，;<>?|^*";
 
     /// <summary>Who posted it, as the connection or a trusted proxy tells.</summary>
     public IPAddress? Sender => sender;
+
+    /// <summary>Fires when the caller has gone, so that nothing is spent any more on an answer that nobody will read.</summary>
+    public CancellationToken Aborted => aborted;
 
     public bool Has(string field) => fields.ContainsKey(field);
 

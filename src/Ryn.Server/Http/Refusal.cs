@@ -9,11 +9,14 @@ internal sealed class Refusal(HttpStatusCode status, string reason, int? code = 
 
     public int Code => code ?? Status;
 
+    /// <summary>How long the caller must wait before the same try can go through; null when waiting would not help.</summary>
+    public TimeSpan? RetryAfter { get; private init; }
+
     public static Refusal BadField(string field, string fault) => new(HttpStatusCode.BadRequest, $"{field} is {fault}");
 
     public static Refusal Forbidden(string reason) => new(HttpStatusCode.Forbidden, reason);
 
-    public static Refusal TooMany(string reason) => new(HttpStatusCode.TooManyRequests, reason);
+    public static Refusal TooMany(string reason, TimeSpan wait) => new(HttpStatusCode.TooManyRequests, reason) { RetryAfter = wait };
 
     public static Refusal Conflict(string reason, int? code = null) => new(HttpStatusCode.Conflict, reason, code);
 }

@@ -38,6 +38,11 @@ internal sealed class Router
             await RefuseAsync(context, refusal, isJson);
             return;
         }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The caller has gone, and nobody is left to read an answer.
+            return;
+        }
 
         await WriteAsync(context, reply, isJson);
     }
@@ -46,8 +51,14 @@ internal sealed class Router
     public static Task RefuseAsync(HttpContext context, Refusal refusal, bool isJson)
     {
         context.Response.StatusCode = refusal.Status;
+        if (refusal.RetryAfter is { } wait)
+            context.Response.Headers.RetryAfter = WholeSeconds(wait);
         return WriteAsync(context, isJson ? Json.Write(new { code = refusal.Code, error = refusal.Message }) : refusal.Message, isJson);
     }
+
+    /// <summary>A wait in whole seconds, rounded up, so that a caller who waits as long is never refused again for being early.</summary>
+    private static string WholeSeconds(TimeSpan wait) =>
+        Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static async Task WriteAsync(HttpContext context, string reply, bool isJson)
     {
@@ -63,7 +74,7 @@ internal sealed class Router
         if (!HttpMethods.IsPost(request.Method))
             throw new Refusal(HttpStatusCode.MethodNotAllowed, "post a form");
         if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
-            return new Form(FormCollection.Empty, context.Connection.RemoteIpAddress);
+            return new Form(FormCollection.Empty, context.Connection.RemoteIpAddress, context.RequestAborted);
         // Refused unread, the body is drained, so the sender gets to see the reason and not a broken connection.
         if (request.ContentLength > maxBytes)
             throw new Refusal(HttpStatusCode.RequestEntityTooLarge, "the form is too large");
@@ -72,7 +83,7 @@ internal sealed class Router
         try
         {
             var fields = await request.ReadFormAsync(new FormOptions { ValueLengthLimit = maxBytes }, context.RequestAborted);
-            return new Form(fields, context.Connection.RemoteIpAddress);
+            return new Form(fields, context.Connection.RemoteIpAddress, context.RequestAborted);
         }
         catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or NotSupportedException)
         {

@@ -56,7 +56,7 @@ public sealed class AccountTests() : GameTest(enterGame: false)
             game.Settle();
         }
 
-        const string Wrong = "登录失败, 失败原因为： 用户名或密码错误", Locked = "登录失败, 失败原因为： 尝试次数过多，请稍后再试";
+        const string Wrong = "登录失败, 失败原因为： 用户名或密码错误", Locked = "登录失败, 失败原因为： 尝试次数过多，请 15 分钟后再试";
         Assert.Equal(["注册成功", Wrong, Wrong, Locked, Locked], game.Messages);
         Assert.False(NubisMgr.IsLogin);
         game.PassTime(TimeSpan.FromMinutes(15));
@@ -64,11 +64,15 @@ public sealed class AccountTests() : GameTest(enterGame: false)
     }
 
     [Theory]
-    [InlineData(429, "注册过于频繁，请稍后再试", "尝试次数过多，请稍后再试")]
-    [InlineData(503, "服务器繁忙，请稍后再试", "服务器繁忙，请稍后再试")]
-    public void ATurnedAwayTryIsToldApartFromAWrongOne(int code, string signup, string login)
+    [InlineData(429, null, "注册过于频繁，请稍后再试", "尝试次数过多，请稍后再试")]
+    [InlineData(429, 1, "注册过于频繁，请 1 秒后再试", "尝试次数过多，请 1 秒后再试")]
+    [InlineData(429, 59, "注册过于频繁，请 59 秒后再试", "尝试次数过多，请 59 秒后再试")]
+    [InlineData(429, 60, "注册过于频繁，请 1 分钟后再试", "尝试次数过多，请 1 分钟后再试")]
+    [InlineData(429, 61, "注册过于频繁，请 2 分钟后再试", "尝试次数过多，请 2 分钟后再试")]
+    [InlineData(503, null, "服务器繁忙，请稍后再试", "服务器繁忙，请稍后再试")]
+    public void ATurnedAwayTryIsToldApartFromAWrongOneAndSaysHowLongToWait(int code, int? retryAfter, string signup, string login)
     {
-        using (new Impostor($$"""{"code":{{code}},"error":"try again later"}"""))
+        using (new Impostor($$"""{"code":{{code}},"error":"try again later"}""", code, retryAfter))
         {
             NubisMgr.Signup("无名", "secret1", "");
             game.Settle();
@@ -77,6 +81,34 @@ public sealed class AccountTests() : GameTest(enterGame: false)
         }
 
         Assert.Equal(["注册失败, 失败原因为： " + signup, "登录失败, 失败原因为： " + login], game.Messages);
+    }
+
+    [Fact]
+    public void AGameThatHasLoggedInBeforeGetsPastAStrangersGuesses()
+    {
+        game.SignUp();
+        game.LogIn();
+        var token = App.Credentials.GetDeviceToken(GameHarness.Account);
+        Assert.NotNull(token);
+        Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+
+        game.SwitchDevice("stranger");
+        for (var guess = 0; guess < 15; guess++)
+        {
+            NubisMgr.Login(GameHarness.Account, $"guess{guess}");
+            game.Settle();
+            game.PassTime(TimeSpan.FromSeconds(30));
+        }
+
+        // Another device, even with the right password, still waits out the lock.
+        game.SwitchDevice("third");
+        NubisMgr.Login(GameHarness.Account, GameHarness.Password);
+        game.Settle();
+        Assert.Equal("登录失败, 失败原因为： 尝试次数过多，请 12 分钟后再试", game.Messages[^1]);
+
+        game.SwitchDevice(GameHarness.FirstDevice);
+        game.LogIn();
+        Assert.NotEqual(token, App.Credentials.GetDeviceToken(GameHarness.Account));
     }
 
     [Fact]

@@ -30,6 +30,19 @@ internal static class TitleShots
         game.Click("登录");
     }
 
+    [Shot("title-locked")]
+    private static void Locked(GameHarness game)
+    {
+        // Each guess waits out the last one's delay and its message; the eleventh finds the name locked.
+        game.SignUp();
+        for (var guess = 0; guess < 11; guess++)
+        {
+            game.Run(30, frameTime: 0.5f);
+            NubisMgr.Login(GameHarness.Account, $"guess{guess}");
+            game.Settle();
+        }
+    }
+
     [Shot("characters-none")]
     private static void NoCharacter(GameHarness game)
     {

@@ -11,7 +11,12 @@ public sealed class SteppedClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
+
+    /// <summary>The elapsed time too moves only when told, so that what the server measures by it waits for the frames.</summary>
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
     public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
 }

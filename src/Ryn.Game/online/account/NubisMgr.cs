@@ -1,16 +1,19 @@
+using System.Globalization;
+
 namespace Ryn;
 
 /// <summary>The player's cloud account: signs up, logs in, writes the record back and ends the game for a banned account.</summary>
 public sealed class NubisMgr : Singleton<NubisMgr>
 {
-    private const string Busy = "服务器繁忙，请稍后再试";
+    private const string Busy = "服务器繁忙，{0}";
+    private const int SecondsInMinute = 60;
 
-    // 429 and 503 are the server's own: too many tries, and no room to check a password just now.
+    // 429 and 503 are the server's own: too many tries, and no room to check a password just now. {0} is how long to wait.
     private static readonly (string Code, string Reason)[] SignupReasons =
-        [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用"), ("429", "注册过于频繁，请稍后再试"), ("503", Busy)];
+        [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用"), ("429", "注册过于频繁，{0}"), ("503", Busy)];
 
     private static readonly (string Code, string Reason)[] LoginReasons =
-        [("301", "邮箱不可用"), ("101", "用户名或密码错误"), ("429", "尝试次数过多，请稍后再试"), ("503", Busy)];
+        [("301", "邮箱不可用"), ("101", "用户名或密码错误"), ("429", "尝试次数过多，{0}"), ("503", Busy)];
 
     private readonly CloudUserService service = new(App.Config(nameof(PHPMgr.UrlHead)));
     private bool isLogin;
@@ -51,7 +54,7 @@ public sealed class NubisMgr : Singleton<NubisMgr>
     public static void Login(string account, string password)
     {
         CreateWait(PHPMgr.LoginStr, canSkip: true);
-        Instance.service.Login<UserData>(account, password, error =>
+        Instance.service.Login<UserData>(account, password, App.Credentials.GetDeviceToken(account), error =>
         {
             if (error is not null)
             {
@@ -61,6 +64,8 @@ public sealed class NubisMgr : Singleton<NubisMgr>
             }
 
             Remember(account, password);
+            if (Instance.service.CurrentUser!.deviceToken is { Length: > 0 } deviceToken)
+                App.Credentials.SetDeviceToken(account, deviceToken);
             MessageHelper.ShowInfo("登录成功");
             OnlineReply.Succeed(PHPMgr.LoginStr);
             GameData.userData = (UserData)Instance.service.CurrentUser!;
@@ -101,8 +106,22 @@ public sealed class NubisMgr : Singleton<NubisMgr>
         Node.With(service);
     }
 
-    private static string Reason(string error, (string Code, string Reason)[] known) =>
-        known.FirstOrDefault(entry => error.Contains(entry.Code)).Reason ?? error;
+    private static string Reason(CloudError error, (string Code, string Reason)[] known) =>
+        known.FirstOrDefault(entry => error.Text.Contains(entry.Code)).Reason is { } reason
+            ? string.Format(CultureInfo.InvariantCulture, reason, WaitText(error.RetryAfter))
+            : error.Text;
+
+    /// <summary>
+    /// The wait that the server named, rounded up: whoever mistyped a few times waits seconds, and whoever is locked out sees
+    /// that it is a matter of minutes.
+    /// </summary>
+    private static string WaitText(TimeSpan? retryAfter)
+    {
+        if (retryAfter is not { } wait || wait <= TimeSpan.Zero)
+            return "请稍后再试";
+        var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        return seconds < SecondsInMinute ? $"请 {seconds} 秒后再试" : $"请 {(seconds + SecondsInMinute - 1) / SecondsInMinute} 分钟后再试";
+    }
 
     private static void Remember(string account, string password)
     {
