@@ -57,23 +57,27 @@ public sealed partial class ItemBase
 
     /// <summary>
     /// A box or a bag is used up before its contents come out, so it stays shut unless they all have room: each card of a box a slot,
-    /// and each draw of a bag a row, in case it brings a kind that the bag lacks.
+    /// and each draw of a bag a row, in case it brings a kind that the bag lacks. The bags used up may free their own row for them.
     /// </summary>
-    private static bool HasRoomForContents(StringToFloat effect, int bags) => effect.From switch
+    private bool HasRoomForContents(StringToFloat effect, int num, int bags)
     {
-        ItemEffect.EquipBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
-        ItemEffect.WeaponBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
-        ItemEffect.FoodBag => ItemMgr.CheckRoomForDraws(BagFoodNames, FoodDraws(effect.To, bags)),
-        ItemEffect.GemBag => ItemMgr.CheckRoomForDraws(BagGems(effect.To), GemsPerBag),
-        _ => true,
-    };
+        List<StringToInt> handedIn = ItemType == ItemType.CONSUME || Teaches ? [new(Name, -num)] : [];
+        return effect.From switch
+        {
+            ItemEffect.EquipBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
+            ItemEffect.WeaponBox => ItemMgr.CheckRoom([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
+            ItemEffect.FoodBag => ItemMgr.CheckRoom([.. handedIn, .. FoodShares(effect.To, bags)], draws: FoodDraws(effect.To, bags)),
+            ItemEffect.GemBag => ItemMgr.CheckRoom(handedIn, draws: new(BagGems(effect.To), 1, GemsPerBag)),
+            _ => true,
+        };
+    }
 
     /// <summary>An amount below 1 is a share of the maximum.</summary>
     private static float Portion(float amount, float max) => amount < 1 ? max * amount : amount;
 
     private void Use(int num, bool together)
     {
-        if (!Effect.TrueForAll(effect => HasRoomForContents(effect, together ? num : SingleUse)))
+        if (!Effect.TrueForAll(effect => HasRoomForContents(effect, num, together ? num : SingleUse)))
             return;
         foreach (var effect in Effect)
         {
