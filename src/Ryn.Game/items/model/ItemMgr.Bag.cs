@@ -43,13 +43,13 @@ public sealed partial class ItemMgr
 
     /// <summary>
     /// Whether adding these units would lose none of them, with the full bag's alert naming them if not. Whoever takes payment for an
-    /// item asks this first.
+    /// item asks this first; what is <paramref name="handedIn"/> for it leaves the bag before it comes.
     /// </summary>
-    public static bool CheckRoom(string name, int num, bool show = true)
+    public static bool CheckRoom(string name, int num, bool show = true, IEnumerable<StringToInt>? handedIn = null)
     {
         if (GetItem(name) is not { } item)
             return false;
-        var fits = RoomRefusal([new(name, num)]) is null;
+        var fits = RoomRefusal([.. handedIn ?? [], new(name, num)]) is null;
         if (!fits && show)
             MessageHelper.ShowAlert(NoRoomText(item, num));
         return fits;
