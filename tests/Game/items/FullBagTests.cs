@@ -241,8 +241,13 @@ public sealed class FullBagTests : ItemTest
     [Fact]
     public void A_talk_follows_each_answer_in_order_and_past_its_story_fight()
     {
-        var roads = DialogManager.RoadsAhead("1-0-赤脚医生").Select(road => string.Join(", ", road.Select(call => string.Join(' ', [call.Name, .. call.Arguments]))));
-        Assert.Contains("EnterStoryBattle 1-0-赤脚医生, AddItem 初级生命药水 5, UpdateMiss 对症下药", roads);
+        const string Fight = "EnterStoryBattle 1-0-赤脚医生";
+        var roads = DialogManager.RoadsAhead("1-0-赤脚医生").ToList();
+
+        // Won, lost and fought again (which ends where it came round), lost and left, and left before the fight.
+        Assert.Equal(
+            [$"{Fight}, AddItem 初级生命药水 5, UpdateMiss 对症下药", Fight, Fight, ""],
+            roads.Select(road => string.Join(", ", road.Select(call => string.Join(' ', [call.Name, .. call.Arguments])))));
     }
 
     [Theory]

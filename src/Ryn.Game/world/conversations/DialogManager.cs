@@ -120,9 +120,10 @@ public sealed partial class DialogManager : Component
 
     private static IEnumerable<List<Command.Call>> Roads(Block? block, List<Command.Call> made, HashSet<Block> passed)
     {
+        // Each road is a list of its own, as the road that leads here goes on being walked.
         if (block is null || passed.Contains(block))
         {
-            yield return made;
+            yield return [.. made];
             yield break;
         }
 
