@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -58,6 +59,23 @@ public class AdminCommandTests : CommunityTest
         await Join("青");
         Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => Admin(commandLine)).Message);
         Assert.Equal("1 0", Sql<string>("SELECT (SELECT count(*) FROM Mail) || ' ' || State FROM Characters"));
+    }
+
+    [Theory]
+    [InlineData("mail --Account 青号 --Title 甲 --Content 乙 --Items 灵石*10,{0}", "烧鸡*1000", "烧鸡*999")]
+    [InlineData("mail --Account 青号 --Title 甲 --Content 乙 --Items {0},灵石*10,烧鸡*400", "烧鸡*600", "烧鸡*599")]
+    [InlineData("code --Code 多多益善 --Items {0}", "烧鸡*1000", "烧鸡*999")]
+    public async Task A_mail_or_code_with_more_of_an_item_than_a_bag_row_holds_is_refused_when_it_is_made(
+        string commandLine, string refused, string fullRow)
+    {
+        await Join("青");
+        var error = Assert.ThrowsAny<FormatException>(() => Admin(string.Format(CultureInfo.InvariantCulture, commandLine, refused)));
+        Assert.Contains(refused.Split('*')[0], error.Message);
+        Assert.Equal("1 0", Sql<string>("SELECT (SELECT count(*) FROM Mail) || ' ' || (SELECT count(*) FROM Codes)"));
+
+        // A full row is as much as the game can take of an item, and goes out.
+        Admin(string.Format(CultureInfo.InvariantCulture, commandLine, fullRow));
+        Assert.Equal(2, Sql<long>("SELECT (SELECT count(*) FROM Mail) + (SELECT count(*) FROM Codes)"));
     }
 
     private async Task<(string? State, string AccountState, HttpStatusCode Chat)> Standing(Player player) => (

@@ -11,6 +11,9 @@ public sealed partial class PlayerData : Npc
 
     public string? StoryBattle;
 
+    /// <summary>The story fights won while the bags could not take what came after, by key; each follow-up waits at its mission's talk.</summary>
+    public List<string> OwedStoryWins = [];
+
     /// <summary>By <see cref="TimeIndex"/>.</summary>
     public DateTime[] ManyTime = new DateTime[20];
 

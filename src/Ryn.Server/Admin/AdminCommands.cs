@@ -44,6 +44,7 @@ public static class AdminCommands
         if (target.Members.Count == 0)
             throw new InvalidOperationException("The account has no character to receive the mail.");
         var items = options.Has("Items") ? options.Items("Items") : [];
+        ItemStacks.Check(items);
         foreach (var character in target.Members)
             Mailbox.Send(db, character.AccountId, character.Area, clock.NowText, options.Text("Title"), options.Text("Content"), items);
         return $"Sent to {target}.";
@@ -51,10 +52,12 @@ public static class AdminCommands
 
     private static string AddCode(SqliteConnection db, CommandOptions options)
     {
+        var items = options.Items("Items");
+        ItemStacks.Check(items);
         var code = new RedeemCode
         {
             Content = options.Text("Code"),
-            Items = Json.Write(options.Items("Items")),
+            Items = Json.Write(items),
             Kind = (options.Has("Kind") ? options.Text("Kind") : null) switch
             {
                 null or "everyone" => RedeemCode.ForEveryone,

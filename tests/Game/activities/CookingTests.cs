@@ -49,6 +49,15 @@ public sealed class CookingTests : ItemTest
     }
 
     [Fact]
+    public void IngredientsUsedUpLeaveTheirRowToTheDishInAFullBag()
+    {
+        Player.ItemBack.Capaticy = 2;
+        Order("3");
+        game.Run(2.2f);
+        Assert.Equal((2, 0, 3), Larder);
+    }
+
+    [Fact]
     public void EachMealIsServedOnlyInItsHours()
     {
         var table = OpenMeals();

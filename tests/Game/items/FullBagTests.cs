@@ -23,7 +23,7 @@ public sealed class FullBagTests : ItemTest
             "超过装备栏容量， 武器 无法获得！",
             FreeSlots: CardEquip.Cards - 1),
         ["food parcel"] = new(
-            _ => ItemMgr.AddItem("鼓鼓的包裹", 1, false),
+            _ => ItemMgr.AddItem("鼓鼓的包裹", 2, false),
             game => Use(game, "鼓鼓的包裹"),
             () => ItemMgr.GetItemNum("鼓鼓的包裹"),
             _ => ItemMgr.CanAutoConsume.Sum(ItemMgr.GetItemNum) == 2,
@@ -100,7 +100,9 @@ public sealed class FullBagTests : ItemTest
             {
                 GameData.playerData.Level = 3;
                 MissionManager.AcceptMission("客栈的招牌鱼", false);
-                ItemMgr.AddItem("草鱼", 3, false);
+
+                // One more than the talk hands in, which would otherwise free its row for the reward.
+                ItemMgr.AddItem("草鱼", 4, false);
             },
             game => Talk(game, "大石客栈老板", "鱼送到了"),
             () => (MissionManager.GetMissonSave("客栈的招牌鱼")!.MissionState, ItemMgr.GetItemNum("草鱼")),
@@ -167,8 +169,45 @@ public sealed class FullBagTests : ItemTest
         Assert.True(ItemMgr.CheckRoom([new("枯枝", 1), new("卵石", 2), new("枯枝", 2), new("卵石", 2), new("无此物", 5)]));
         Assert.False(ItemMgr.CheckRoom([new("枯枝", 1), new("松果", 1)]));
         Assert.False(ItemMgr.CheckRoom([new("卵石", 3), new("卵石", 2)]));
-        Assert.True(ItemMgr.CheckRoom([new("枯枝", 500)]));
-        Assert.Equal([NoRoomForAll, "超过物品栏容量， 卵石*5 无法获得！"], game.Messages);
+        Assert.False(ItemMgr.CheckRoom([new("枯枝", 500)]));
+        Assert.Equal([NoRoomForAll, "超过物品栏容量， 卵石*5 无法获得！", "超过物品栏容量， 枯枝*500 无法获得！"], game.Messages);
+    }
+
+    [Theory]
+    [InlineData("枯枝", 99, true)]
+    [InlineData("枯枝", 100, false)]
+    [InlineData("卵石", 4, true)]
+    [InlineData("卵石", 5, false)]
+    [InlineData("苹果", 500, true)]
+    public void The_single_and_the_list_form_agree_and_no_gift_beyond_a_full_stack_fits(string name, int num, bool fits)
+    {
+        Define("卵石", maxNum: 10);
+        Define("枯枝");
+        ItemMgr.AddItem("卵石", 6, false);
+        GameData.sysData.AutoUseItem = true;
+        LeaveFree(rows: 1, slots: 0);
+
+        Assert.Equal((fits, fits), (ItemMgr.CheckRoom(name, num, show: false), ItemMgr.RoomRefusal([new(name, num)]) is null));
+        if (!fits)
+        {
+            var held = ItemMgr.GetItemNum(name);
+            ItemMgr.AddItem(name, num, false);
+            Assert.True(ItemMgr.GetItemNum(name) < held + num, "The rule refuses only what the bag would cut short.");
+        }
+    }
+
+    [Theory]
+    [InlineData("鸡蛋*-2 香菇*-1 点心*2 糖果*1", true)]
+    [InlineData("鸡蛋*-1 点心*2", false)]
+    [InlineData("点心*2 鸡蛋*-2", false)]
+    public void What_a_claim_hands_in_first_makes_room_for_what_it_gives(string changes, bool fits)
+    {
+        ItemMgr.AddItem("鸡蛋", 2, false);
+        ItemMgr.AddItem("香菇", 1, false);
+        LeaveFree(rows: 0, slots: 0);
+        var claim = changes.Split(' ').Select(change => change.Split('*')).Select(parts => new StringToInt(parts[0], int.Parse(parts[1])));
+
+        Assert.Equal(fits, ItemMgr.RoomRefusal(claim) is null);
     }
 
     [Theory]
@@ -176,22 +215,97 @@ public sealed class FullBagTests : ItemTest
     [InlineData(false, 2, 3, false)]
     [InlineData(false, 0, 5, true)]
     [InlineData(true, 1, 5, true)]
-    public void Each_draw_may_open_a_row_but_food_eaten_on_receipt_keeps_none(bool eats, int freeRows, int draws, bool fits)
+    [InlineData(false, 3, 2, false, 98)]
+    public void Each_draw_may_open_a_row_or_land_on_the_fullest_stack_but_food_eaten_on_receipt_keeps_none(
+        bool eats, int freeRows, int draws, bool fits, int held = 1)
     {
         Define("卵石");
-        ItemMgr.AddItem("卵石", 1, false);
+        ItemMgr.AddItem("卵石", held, false);
         GameData.sysData.AutoUseItem = eats;
         Player.ItemBack.Capaticy = 1 + freeRows;
         string[] drawn = freeRows == 0 ? ["卵石"] : ["卵石", "苹果", "面包", "糖果"];
 
-        Assert.Equal(fits, ItemMgr.CheckRoomForDraws(drawn, draws));
+        Assert.Equal(fits, ItemMgr.CheckRoom([], draws: new(drawn, 1, draws)));
     }
 
     [Fact]
-    public void A_talk_looks_ahead_over_every_answer_and_past_its_story_fight()
+    public void A_bag_used_up_frees_its_own_row_for_what_it_holds()
     {
-        var calls = DialogManager.CallsAhead("1-0-赤脚医生").Select(call => string.Join(' ', [call.Name, .. call.Arguments])).ToHashSet();
-        Assert.Superset(new HashSet<string> { "EnterStoryBattle 1-0-赤脚医生", "AddItem 初级生命药水 5", "UpdateMiss 对症下药" }, calls);
+        ItemMgr.AddItem("鼓鼓的包裹", 1, false);
+        LeaveFree(rows: 0, slots: 0);
+
+        Use(game, "鼓鼓的包裹");
+        Assert.Equal((0, 2), (ItemMgr.GetItemNum("鼓鼓的包裹"), ItemMgr.CanAutoConsume.Sum(ItemMgr.GetItemNum)));
+    }
+
+    [Fact]
+    public void A_talk_follows_each_answer_in_order_and_past_its_story_fight()
+    {
+        const string Fight = "EnterStoryBattle 1-0-赤脚医生";
+        var roads = DialogManager.RoadsAhead("1-0-赤脚医生").ToList();
+
+        // Won, lost and fought again (which ends where it came round), lost and left, and left before the fight.
+        Assert.Equal(
+            [$"{Fight}, AddItem 初级生命药水 5, UpdateMiss 对症下药", Fight, Fight, ""],
+            roads.Select(road => string.Join(", ", road.Select(call => string.Join(' ', [call.Name, .. call.Arguments])))));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_talk_asks_room_for_its_fullest_single_road_rather_than_for_all_its_answers(int freeRows, bool talks)
+    {
+        GameData.sysData.AutoUseItem = true;
+        MissionManager.AcceptMission("霜桥问月", false);
+        MissionManager.UpdateMission("霜桥问月", 5);
+        LeaveFree(freeRows, slots: 0);
+
+        Assert.Equal(talks, Talk(game, "问月碑", "赴小岚的约", "问：江湖还有多远？").Count > 0);
+        Assert.Equal(talks, MissionManager.IsCompleted("霜桥问月"));
+        Assert.Equal(talks ? 0 : 1, game.Messages.Count(message => message == NoRoomForAll));
+    }
+
+    [Fact]
+    public void A_talk_that_takes_before_it_gives_finds_the_rows_it_frees()
+    {
+        GameData.playerData.Level = 3;
+        MissionManager.AcceptMission("小岚的新菜", false);
+        ItemMgr.AddItem("鸡蛋", 2, false);
+        ItemMgr.AddItem("香菇", 1, false);
+        LeaveFree(rows: 0, slots: 0);
+
+        Talk(game, "小岚", "食材买来了", "好吃，再来一碗");
+        Assert.Equal((2, 3, true), (ItemMgr.GetItemNum("点心"), ItemMgr.GetItemNum("苹果"), MissionManager.IsCompleted("小岚的新菜")));
+    }
+
+    [Fact]
+    public void A_story_fight_whose_loot_takes_the_last_row_holds_its_follow_up_at_the_talk_until_room_is_made()
+    {
+        const string Potion = "初级生命药水", Doctor = "赤脚医生", Caption = "请大夫看看脑子";
+        GameData.playerData.Level = 2;
+        MissionManager.AcceptMission("对症下药", false);
+        LeaveFree(rows: 1, slots: 0);
+        Talk(game, Doctor, Caption, "那我可要还手了");
+
+        // The loot of the fight takes the row that the doctor's potions were weighed against.
+        var battle = game.Top<BattleData>();
+        battle.BattleResult(BattleData.BattleResultEnum.Success);
+        game.RunUntil(() => game.CanClick("确定"));
+        ItemMgr.AddItem("鸡蛋", 1, false);
+        game.Messages.Clear();
+        game.FinishBattle();
+        Assert.Single(game.Messages, NoRoomForAll);
+        Assert.Equal((false, 0, 0), (game.IsTalking, ItemMgr.GetItemNum(Potion), MissionManager.GetMissonSave("对症下药")!.Step));
+
+        // It waits across a reload, and a full bag refuses it again, without a second fight.
+        game.Resume();
+        Talk(game, Doctor, Caption);
+        Assert.Equal((false, false), (game.IsTalking, game.Shown<BattleData>().Any()));
+
+        ItemMgr.AddItem("鸡蛋", -1, false);
+        Assert.Equal("赤脚医生: 停！停！我想起来了！我的鞋在床底下！", Talk(game, Doctor, Caption)[0]);
+        Assert.Equal((5, 1), (ItemMgr.GetItemNum(Potion), MissionManager.GetMissonSave("对症下药")!.Step));
+        Assert.Empty(GameData.playerData.OwedStoryWins);
     }
 
     [Fact]
@@ -205,6 +319,15 @@ public sealed class FullBagTests : ItemTest
         Assert.Equal(["超过装备栏容量， 虾米衣 无法获得！"], game.Messages);
     }
 
+    [Fact]
+    public void The_server_weighs_mails_and_codes_against_the_stacks_of_every_item_the_game_knows()
+    {
+        var stacks = JsonCodec.Read<Dictionary<string, int>>(File.ReadAllText(Server.ItemStacks.File));
+        Assert.Equal(
+            GameData.internalData.Items.DistinctBy(item => item.Name).ToDictionary(item => item.Name, item => item.MaxNum).OrderBy(pair => pair.Key, StringComparer.Ordinal),
+            stacks.OrderBy(pair => pair.Key, StringComparer.Ordinal));
+    }
+
     /// <summary>Uses one from the bag and waits for what it holds.</summary>
     private static void Use(GameHarness game, string item)
     {
@@ -214,7 +337,7 @@ public sealed class FullBagTests : ItemTest
         game.Run(1.2f);
     }
 
-    private static void Talk(GameHarness game, string person, string caption, params string[] choices)
+    private static List<string> Talk(GameHarness game, string person, string caption, params string[] choices)
     {
         var there = GameData.internalData.Scenes.SelectMany(scene => scene.SceneObjects).First(sb => sb.Name == person);
         UIScenePanel.ShowFunction(there);
@@ -223,8 +346,7 @@ public sealed class FullBagTests : ItemTest
         game.Click(there.IsCreature() ? menu.talkBtn : menu.interectBtn);
         menu.ClosePanel();
         game.Click(caption);
-        if (game.IsTalking)
-            game.Talk(choices);
+        return game.IsTalking ? game.Talk(choices) : [];
     }
 
     private static void LeaveFree(int rows, int slots) =>

@@ -57,6 +57,18 @@ public sealed class StockShopTests : GameTest
     }
 
     [Fact]
+    public void Tokens_paid_to_the_last_leave_their_row_to_the_purchase_in_a_full_bag()
+    {
+        var offer = Stock("感悟大殿", 1, 20);
+        ItemMgr.AddItem("感悟果", 60 - ItemMgr.GetItemNum("感悟果"), false);
+        GameData.playerData.ItemBack.Capaticy = GameData.playerData.ItemBack.Slots.Count;
+        Open("PracticeShop");
+        game.Click("购买");
+        Confirm(3);
+        Assert.Equal((0, 3, 6), (ItemMgr.GetItemNum("感悟果"), ItemMgr.GetItemNum(Ware), offer.Num));
+    }
+
+    [Fact]
     public void A_scene_shop_asks_the_items_own_price_and_restocks_only_when_opened_after_its_time()
     {
         Stock(Stall, 0, 999);

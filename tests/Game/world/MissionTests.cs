@@ -86,6 +86,23 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void The_online_reward_waits_in_a_full_bag_until_there_is_room()
+    {
+        var seconds = MissionManager.GetMissonSave(MissionManager.OnlineMission)!.NeedSpecials[0];
+        var (bag, card) = (GameData.playerData.ItemBack, MissionManager.GetOriMission(MissionManager.OnlineMission)!.Rewards.Items[0].From);
+        ItemMgr.AddItem(card, -ItemMgr.GetItemNum(card), false);
+        (seconds.To, bag.Capaticy) = (598, bag.Slots.Count);
+
+        game.Run(5);
+        Assert.Equal((false, 0), (MissionManager.IsDoneToday(MissionManager.OnlineMission), ItemMgr.GetItemNum(card)));
+        Assert.Single(game.Messages, "物品栏容量不足，请清理后再领取！");
+
+        bag.Capaticy++;
+        game.Run(2);
+        Assert.Equal((true, 1), (MissionManager.IsDoneToday(MissionManager.OnlineMission), ItemMgr.GetItemNum(card)));
+    }
+
+    [Fact]
     public void A_chapter_opens_with_a_banner_that_leaves_by_itself()
     {
         Define("风起大石镇");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Ryn.Content;
@@ -7,6 +8,9 @@ namespace Ryn.Content;
 internal sealed class TableStep : IPackStep
 {
     private const string Settings = "src/Ryn.Desktop/appsettings.json";
+
+    /// <summary>The server reads it under this name from the resources beside it.</summary>
+    private const string StacksTable = "ItemStacks";
 
     private static readonly TableSource[] Database =
     [
@@ -42,9 +46,22 @@ internal sealed class TableStep : IPackStep
             Enciphered("InternalData", database),
             Enciphered("MissionData", missions ?? new JsonArray()),
             .. plain.Select(table => Resource.Text(table.Key, JsonCodec.Write(table.Value))),
+            Resource.Text(StacksTable, JsonCodec.Write(Stacks(database))),
         ];
 
         Resource Enciphered<T>(string name, T table) => Resource.Text(name, EncryptHelper.Encrypt(JsonCodec.Write(table), key));
+    }
+
+    /// <summary>
+    /// How many of each item one bag row holds, those worked out at start-up among them, in plain text for the server: it shares no
+    /// code with the game, yet must refuse a mail or a code that would hand out more than a row takes.
+    /// </summary>
+    private static SortedDictionary<string, int> Stacks(Dictionary<string, JsonNode> database)
+    {
+        var tables = new JsonObject(database.Select(table => KeyValuePair.Create(table.Key, (JsonNode?)table.Value.DeepClone())))
+            .Deserialize<InternalData>(JsonCodec.Options)!;
+        IEnumerable<ItemBase> items = [.. tables.Items, .. DerivedItems.GemFamilies().SelectMany(family => family), .. DerivedItems.CardsAndBooks(tables)];
+        return new(items.GroupBy(item => item.Name).ToDictionary(same => same.Key, same => same.First().MaxNum), StringComparer.Ordinal);
     }
 
     private static Dictionary<string, JsonNode> ReadAll(TableSource[] sources, Workspace workspace, List<ContentError> errors)

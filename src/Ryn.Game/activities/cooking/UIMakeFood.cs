@@ -31,7 +31,9 @@ public sealed partial class UIMakeFood : Component
             return;
         }
 
-        if (!needs.TrueForAll(need => ItemMgr.ItemCheck(need.From, count * need.To)) || !ItemMgr.CheckRoom(nowRecipe.Name, count))
+        // The ingredients go into the pot before the dish comes out, and may leave their rows to it.
+        if (!needs.TrueForAll(need => ItemMgr.ItemCheck(need.From, count * need.To))
+            || !ItemMgr.CheckRoom(nowRecipe.Name, count, handedIn: needs.Select(need => new StringToInt(need.From, -count * need.To))))
             return;
         (paidRecipe, Num) = (nowRecipe, count);
         needs.ForEach(need => ItemMgr.AddItem(need.From, -count * need.To));

@@ -27,12 +27,7 @@ public sealed partial class ItemMgr
     }
 
     /// <summary>Whether one more piece fits, with an alert if not. Whoever takes payment for a piece asks this first.</summary>
-    public static bool CheckEquipRoom(string name)
-    {
-        if (IsEquipBagFull)
-            MessageHelper.ShowAlert(NoEquipRoomText(name));
-        return !IsEquipBagFull;
-    }
+    public static bool CheckEquipRoom(string name) => CheckRoom([], [name]);
 
     public static void RemoveEquip(EquipmentBase eb, bool show = true)
     {

@@ -41,14 +41,15 @@ public sealed partial class ItemMgr
             OpenRow(item, num, show);
     }
 
-    /// <summary>Whether adding these units would lose none of them. Whoever takes payment for an item asks this first.</summary>
-    public static bool CheckRoom(string name, int num, bool show = true)
+    /// <summary>
+    /// Whether adding these units would lose none of them, with the full bag's alert naming them if not. Whoever takes payment for an
+    /// item asks this first; what is <paramref name="handedIn"/> for it leaves the bag before it comes.
+    /// </summary>
+    public static bool CheckRoom(string name, int num, bool show = true, IEnumerable<StringToInt>? handedIn = null)
     {
         if (GetItem(name) is not { } item)
             return false;
-        var fits = num <= 0 || (FindRow(item.Id) is { } row
-            ? num <= item.MaxNum - row.GetNum()
-            : HasFreeRow && (num <= item.MaxNum || IsEatenOnReceipt(item)));
+        var fits = RoomRefusal([.. handedIn ?? [], new(name, num)]) is null;
         if (!fits && show)
             MessageHelper.ShowAlert(NoRoomText(item, num));
         return fits;
@@ -85,7 +86,7 @@ public sealed partial class ItemMgr
 
     private static ItemSlot? FindRow(int id) => ItemBag.Slots.Find(row => row.Id == id);
 
-    private static bool IsEatenOnReceipt(ItemBase item) => GameData.sysData.AutoUseItem && CanAutoConsume.Contains(item.Name);
+    internal static bool IsEatenOnReceipt(ItemBase item) => GameData.sysData.AutoUseItem && CanAutoConsume.Contains(item.Name);
 
     private static void TakeFromRow(ItemBase item, ItemSlot? row, int num, bool show)
     {
@@ -123,7 +124,7 @@ public sealed partial class ItemMgr
 
     private static string GainText(ItemBase item, int num) => $"获得物品：{item.ColorName()}*{num}";
 
-    private static string NoRoomText(ItemBase item, int num) => $"超过物品栏容量， {item.ColorName()}*{num} 无法获得！";
+    private static string NoRoomText(ItemBase item, long num) => $"超过物品栏容量， {item.ColorName()}*{num} 无法获得！";
 
     private static void Toast(bool show, string text)
     {

@@ -6,71 +6,37 @@ public sealed partial class ItemMgr
 {
     private const string NoRoomForAllText = "物品栏容量不足，请清理后再领取！";
 
-    /// <summary>
-    /// Whether the item bag takes all of these items and the equipment bag one slot for each piece named, with an alert if not. Items
-    /// stack onto the rows that hold them; what no bag could take, an unknown item or the excess over a full stack, does not hold
-    /// up the rest.
-    /// </summary>
-    public static bool CheckRoom(IEnumerable<StringToInt> items, IReadOnlyList<string>? pieces = null)
+    /// <summary>Whether the bags take all of it, with an alert if not (see <see cref="RoomRefusal"/>).</summary>
+    public static bool CheckRoom(IEnumerable<StringToInt> items, IReadOnlyList<string>? pieces = null, ItemDraws? draws = null)
     {
-        var refusal = RoomRefusal(items, pieces);
+        var refusal = RoomRefusal(items, pieces, draws);
         if (refusal is not null)
             MessageHelper.ShowAlert(refusal);
         return refusal is null;
     }
 
-    /// <summary>What the player is told when the bags cannot take all of it; null when they can.</summary>
-    public static string? RoomRefusal(IEnumerable<StringToInt> items, IReadOnlyList<string>? pieces = null) =>
-        ItemsRefusal(items) ?? PiecesRefusal(pieces ?? []);
-
     /// <summary>
-    /// Whether the item bag has rows for a number of draws from these items, with an alert if not: each draw may bring a kind that it
-    /// lacks. How much of each comes is left to the stacks.
+    /// What the player is told when the bags cannot take all of it; null when they can. The items change the bag in their order, a
+    /// negative count taking, so that what a claim hands in makes room for what it gives; then come the draws, and each piece named
+    /// needs a slot of the equipment bag. An item comes only as far as one row holds it, so a gift beyond the stack is refused
+    /// rather than cut short. An unknown item does not hold up the rest: it would bring nothing.
     /// </summary>
-    public static bool CheckRoomForDraws(IEnumerable<string> candidates, int draws)
+    public static string? RoomRefusal(IEnumerable<StringToInt> items, IReadOnlyList<string>? pieces = null, ItemDraws? draws = null)
     {
-        var refusal = DrawsRefusal(candidates, draws);
-        if (refusal is not null)
-            MessageHelper.ShowAlert(refusal);
-        return refusal is null;
+        var changes = items.Where(change => change.To != 0 && GameData.ItemNameDict.ContainsKey(change.From))
+            .Select(change => (Item: GetItem(change.From)!, Num: change.To)).ToList();
+        List<ItemBase> drawn = [.. (draws?.Candidates ?? []).Where(GameData.ItemNameDict.ContainsKey).Select(name => GetItem(name)!).Distinct()];
+        var ledger = new RoomLedger(ItemBag);
+        changes.ForEach(change => ledger.Change(change.Item, change.Num));
+        if (draws is not null)
+            ledger.Draw(drawn, draws.Units, draws.Count);
+
+        if (ledger.Overflowing is { } full)
+            return NoRoomText(full, drawn.Contains(full) ? (long)draws!.Units * draws.Count : Given(full));
+        return ledger.LacksRows ? NoRoomForAllText : PiecesRefusal(pieces ?? []);
+
+        long Given(ItemBase item) => changes.Where(change => change.Item == item && change.Num > 0).Sum(change => (long)change.Num);
     }
-
-    /// <summary>What the player is told when the item bag has too few rows for the draws; null when it has enough.</summary>
-    public static string? DrawsRefusal(IEnumerable<string> candidates, int draws)
-    {
-        var lacking = candidates.Where(GameData.ItemNameDict.ContainsKey).Select(name => GetItem(name)!).Distinct()
-            .Where(item => FindRow(item.Id) is null);
-        return RowsNeeded(lacking, draws) <= FreeRows ? null : NoRoomForAllText;
-    }
-
-    private static string? ItemsRefusal(IEnumerable<StringToInt> items)
-    {
-        var wanted = items
-            .Where(reward => reward.To > 0 && GameData.ItemNameDict.ContainsKey(reward.From))
-            .GroupBy(reward => GetItem(reward.From)!, (item, rewards) => (Item: item, Num: Capped(item, rewards)))
-            .ToList();
-        if (RowsNeeded(wanted.Select(want => want.Item).Where(item => FindRow(item.Id) is null), wanted.Count) > FreeRows)
-            return NoRoomForAllText;
-        return wanted.Find(want => FindRow(want.Item.Id) is { } row && want.Num > want.Item.MaxNum - row.GetNum()) is ({ } full, var num)
-            ? NoRoomText(full, num)
-            : null;
-    }
-
-    private static int FreeRows => Math.Max(ItemBag.Capaticy - ItemBag.Slots.Count, 0);
-
-    /// <summary>
-    /// The free rows that at most <paramref name="most"/> new kinds of these need. A food that is eaten on receipt needs a free row
-    /// to arrive but keeps none, so all of them together need one.
-    /// </summary>
-    private static int RowsNeeded(IEnumerable<ItemBase> lacking, int most)
-    {
-        var kinds = lacking.ToList();
-        var eaten = kinds.Count(IsEatenOnReceipt);
-        return Math.Min(most, kinds.Count - eaten + Math.Min(eaten, 1));
-    }
-
-    private static int Capped(ItemBase item, IEnumerable<StringToInt> rewards) =>
-        (int)Math.Min(rewards.Sum(reward => (long)reward.To), item.MaxNum);
 
     private static string? PiecesRefusal(IReadOnlyList<string> pieces)
     {

@@ -1,7 +1,7 @@
 namespace Ryn;
 
 /// <summary>Something that a shop takes in payment. Its check tells the player when they are short.</summary>
-public sealed record Currency(string Word, Func<double> Held, Func<decimal, bool> Check, Action<decimal> Spend)
+public sealed record Currency(string Word, Func<double> Held, Func<decimal, bool> Check, Action<decimal> Spend, string? Item = null)
 {
     public static readonly Currency Money = new(
         "金钱", () => GameData.RTData.Money, total => MyHelper.CheckMoney((float)total), total => MyHelper.AddMoney(-(float)total));
@@ -18,7 +18,10 @@ public sealed record Currency(string Word, Func<double> Held, Func<decimal, bool
 
     /// <summary>An item of the bag, counted in pieces.</summary>
     public static Currency Token(string item) => new(
-        item, () => ItemMgr.GetItemNum(item), total => ItemMgr.ItemCheck(item, Whole(total)), total => ItemMgr.AddItem(item, -Whole(total)));
+        item, () => ItemMgr.GetItemNum(item), total => ItemMgr.ItemCheck(item, Whole(total)), total => ItemMgr.AddItem(item, -Whole(total)), item);
+
+    /// <summary>What paying takes from the bag, which may free a row for the purchase.</summary>
+    public List<StringToInt> HandedIn(decimal total) => Item is null ? [] : [new(Item, -Whole(total))];
 
     private static Currency Counter(string word, Func<double> held, Func<float, bool, bool> check, Action<int, bool> add) =>
         new(word, held, total => check((float)total, true), total => add(-Whole(total), true));

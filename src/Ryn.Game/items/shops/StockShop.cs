@@ -58,7 +58,7 @@ public abstract class StockShop : UIBase
     private bool Buy(TradeSlot offer, ShopPrice price, int count, Text stockText)
     {
         var cost = price.Amount * count;
-        if (!price.Currency.Check(cost) || !ItemMgr.CheckRoom(offer.Name, count))
+        if (!price.Currency.Check(cost) || !ItemMgr.CheckRoom(offer.Name, count, handedIn: price.Currency.HandedIn(cost)))
             return false;
         price.Currency.Spend(cost);
         ItemMgr.AddItem(offer.Name, count);

@@ -20,30 +20,21 @@ public sealed partial class ItemBase
 
     private static void RandomItem(float tier, int bags)
     {
-        if (tier is not (0 or 1))
-            return;
-        var units = (int)tier + 1;
-        var foods = BagFoodNames;
-        var drawn = Math.Max(1, bags);
-
-        // A big heap of bags holds a share of every food for each whole ten; the bags left over are rummaged one by one,
-        // so that no bag is opened for nothing.
-        if (bags >= BagsForEvenShares)
-        {
-            foods.ForEach(food => ItemMgr.AddItem(food, units * (bags / BagFoods)));
-            drawn = bags % BagFoods;
-        }
-
-        for (var draw = 0; draw < drawn; draw++)
-            ItemMgr.AddItem(Rng.Pick(foods), units);
+        FoodShares(tier, bags).ForEach(share => ItemMgr.AddItem(share.From, share.To));
+        var draws = FoodDraws(tier, bags);
+        for (var draw = 0; draw < draws.Count; draw++)
+            ItemMgr.AddItem(Rng.Pick(draws.Candidates), draws.Units);
     }
 
-    /// <summary>
-    /// How many foods the bags hand out one at a time, as far as the rows they need go; even shares count as one draw of each
-    /// food, and the bags left over bring nothing but those same foods.
-    /// </summary>
-    private static int FoodDraws(float tier, int bags) =>
-        tier is not (0 or 1) ? 0 : bags >= BagsForEvenShares ? BagFoods : Math.Max(1, bags);
+    /// <summary>A big heap of bags holds a share of every food for each whole ten.</summary>
+    private static List<StringToInt> FoodShares(float tier, int bags) =>
+        tier is 0 or 1 && bags >= BagsForEvenShares ? [.. BagFoodNames.Select(food => new StringToInt(food, FoodUnits(tier) * (bags / BagFoods)))] : [];
+
+    /// <summary>The foods drawn one at a time: one for each bag, or for each bag left over from the shares, so that none is opened for nothing.</summary>
+    private static ItemDraws FoodDraws(float tier, int bags) => new(
+        BagFoodNames, FoodUnits(tier), tier is not (0 or 1) ? 0 : bags >= BagsForEvenShares ? bags % BagFoods : Math.Max(1, bags));
+
+    private static int FoodUnits(float tier) => (int)tier + 1;
 
     private static List<string> BagGems(float tier)
     {

@@ -56,24 +56,28 @@ public sealed partial class ItemBase
     };
 
     /// <summary>Whether using one now would go through: one is held, and a box or bag has room for what comes out.</summary>
-    public bool CanUseOne() => HasUse() && ItemMgr.GetItemNum(Id) > 0 && Effect.TrueForAll(effect => ContentsRefusal(effect, SingleUse) is null);
+    public bool CanUseOne() => HasUse() && ItemMgr.GetItemNum(Id) > 0 && Effect.TrueForAll(effect => ContentsRefusal(effect, 1, SingleUse) is null);
 
     /// <summary>
     /// A box or a bag is used up before its contents come out, so it stays shut unless they all have room: each card of a box a slot,
-    /// and each draw of a bag a row, in case it brings a kind that the bag lacks.
+    /// and each draw of a bag a row, in case it brings a kind that the bag lacks. The bags used up may free their own row for them.
     /// </summary>
-    private static string? ContentsRefusal(StringToFloat effect, int bags) => effect.From switch
+    private string? ContentsRefusal(StringToFloat effect, int num, int bags)
     {
-        ItemEffect.EquipBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
-        ItemEffect.WeaponBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
-        ItemEffect.FoodBag => ItemMgr.DrawsRefusal(BagFoodNames, FoodDraws(effect.To, bags)),
-        ItemEffect.GemBag => ItemMgr.DrawsRefusal(BagGems(effect.To), GemsPerBag),
-        _ => null,
-    };
+        List<StringToInt> handedIn = ItemType == ItemType.CONSUME || Teaches ? [new(Name, -num)] : [];
+        return effect.From switch
+        {
+            ItemEffect.EquipBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.ArmorKind, CardEquip.Cards).ToList()),
+            ItemEffect.WeaponBox => ItemMgr.RoomRefusal([], Enumerable.Repeat(CardEquip.WeaponKind, CardEquip.Cards).ToList()),
+            ItemEffect.FoodBag => ItemMgr.RoomRefusal([.. handedIn, .. FoodShares(effect.To, bags)], draws: FoodDraws(effect.To, bags)),
+            ItemEffect.GemBag => ItemMgr.RoomRefusal(handedIn, draws: new(BagGems(effect.To), 1, GemsPerBag)),
+            _ => null,
+        };
+    }
 
-    private static bool HasRoomForContents(StringToFloat effect, int bags)
+    private bool HasRoomForContents(StringToFloat effect, int num, int bags)
     {
-        var refusal = ContentsRefusal(effect, bags);
+        var refusal = ContentsRefusal(effect, num, bags);
         if (refusal is not null)
             MessageHelper.ShowAlert(refusal);
         return refusal is null;
@@ -84,7 +88,7 @@ public sealed partial class ItemBase
 
     private void Use(int num, bool together)
     {
-        if (!Effect.TrueForAll(effect => HasRoomForContents(effect, together ? num : SingleUse)))
+        if (!Effect.TrueForAll(effect => HasRoomForContents(effect, num, together ? num : SingleUse)))
             return;
         foreach (var effect in Effect)
         {

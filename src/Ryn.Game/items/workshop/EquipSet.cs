@@ -64,8 +64,7 @@ public sealed class EquipSet() : WorkshopPanel(SocketTips)
     private void UpdateConfirm()
     {
         var old = m_equip.Set[nowAddSlot];
-        var tradesPlaces = old == PickedGem || (ItemMgr.GetItemNum(PickedGem) == 1 && ItemMgr.GetItemNum(old) == 0);
-        if (!tradesPlaces && !ItemMgr.CheckRoom(old, 1))
+        if (!ItemMgr.CheckRoom(old, 1, handedIn: [new(PickedGem, -1)]))
             return;
         ItemMgr.AddItem(PickedGem, -1);
         ItemMgr.AddItem(old);

@@ -38,7 +38,13 @@ public sealed partial class DialogManager
     {
         Instance.IsAwaited = false;
         Instance.NamePlayer();
-        if (flowDict.GetValueOrDefault(chart ?? "")?.FindBlock(block ?? "") is { } found)
+        if (flowDict.GetValueOrDefault(chart ?? "")?.FindBlock(block ?? "") is not { } found)
+            return;
+
+        // A save made while a won fight's reward window was open goes on with its follow-up, which must weigh its gifts afresh.
+        if (command == 0 && StoryBattles.WonBy(found.Name) is { } key)
+            FollowStoryBattle(key, won: true);
+        else
             Instance.Runner.Execute(found, command);
     }
 
@@ -55,7 +61,17 @@ public sealed partial class DialogManager
     public static void EndStoryBattle(bool won)
     {
         (GameData.playerData.IsStoryBattle, Instance.IsAwaited) = (false, false);
-        StartConversation(StoryBattles.FollowUp(GameData.BattleStory, won));
+        FollowStoryBattle(GameData.BattleStory, won);
+    }
+
+    /// <summary>
+    /// The loot of a fight may have taken the rows that its follow-up's gifts need. Then a won fight's follow-up waits at its
+    /// mission's talk until room is made, and a lost one is had again from the talk that led to the fight.
+    /// </summary>
+    private static void FollowStoryBattle(string? key, bool won)
+    {
+        if (!MissionTalks.Start(StoryBattles.FollowUp(key, won)) && won && key is not null)
+            GameData.playerData.OwedStoryWins.Add(key);
     }
 
     public void SaveNow()

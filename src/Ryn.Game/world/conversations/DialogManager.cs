@@ -38,27 +38,11 @@ public sealed partial class DialogManager : Component
     public static bool HaveConversation(string id) => FindBlock(id) is not null;
 
     /// <summary>
-    /// The calls that a conversation may make on any of its roads, whichever answers the player gives and however its story fights
-    /// end, up to the conversations that follow those fights.
+    /// The roads that a conversation may take, each the calls that it makes in their order: one for each answer the player may give,
+    /// each turn of a condition and each end of its story fights, on into the conversations that follow those fights. A road that
+    /// comes back to a block it has passed ends there.
     /// </summary>
-    public static IEnumerable<Command.Call> CallsAhead(string id)
-    {
-        var (seen, ahead) = (new HashSet<Block>(), new Stack<Block?>([FindBlock(id)]));
-        while (ahead.TryPop(out var block))
-        {
-            if (block is null || !seen.Add(block))
-                continue;
-            foreach (var command in block.Commands)
-            {
-                if (command is Command.Call call)
-                    yield return call;
-                if (command is Command.Call { Name: nameof(EnterStoryBattle), Arguments: [var key] })
-                    StoryBattles.FollowUps(key).Select(FindBlock).ToList().ForEach(ahead.Push);
-                else if (command.Destination is { } target)
-                    ahead.Push(block.Chart.FindBlock(target));
-            }
-        }
-    }
+    public static IEnumerable<IReadOnlyList<Command.Call>> RoadsAhead(string id) => Roads(FindBlock(id), [], []);
 
     public static void StartConversation(string id)
     {
@@ -132,6 +116,42 @@ public sealed partial class DialogManager : Component
     {
         if (IsTest)
             StartConversation(Opening);
+    }
+
+    private static IEnumerable<List<Command.Call>> Roads(Block? block, List<Command.Call> made, HashSet<Block> passed)
+    {
+        // Each road is a list of its own, as the road that leads here goes on being walked.
+        if (block is null || passed.Contains(block))
+        {
+            yield return [.. made];
+            yield break;
+        }
+
+        (made, passed) = ([.. made], [.. passed, block]);
+        List<string> options = [];
+        foreach (var command in block.Commands)
+        {
+            if (command is Command.Call call)
+                made.Add(call);
+            IEnumerable<Block?> onward = command switch
+            {
+                // A story fight ends its block; the conversation goes on in the follow-up of its outcome.
+                Command.Call { Name: nameof(EnterStoryBattle), Arguments: [var key] } => StoryBattles.FollowUps(key).Select(FindBlock),
+                Command.Branch branch => [block.Chart.FindBlock(branch.Target)],
+                _ => [],
+            };
+            foreach (var road in onward.SelectMany(next => Roads(next, made, passed)))
+                yield return road;
+            if (command is Command.Call { Name: nameof(EnterStoryBattle) } or Command.Branch { Variable: null })
+                yield break;
+            if (command is Command.Menu option)
+                options.Add(option.Target);
+        }
+
+        if (options.Count == 0)
+            yield return made;
+        foreach (var road in options.SelectMany(target => Roads(block.Chart.FindBlock(target), made, passed)))
+            yield return road;
     }
 
     private static Block? FindBlock(string id) => flowDict.Values.Select(chart => chart.FindBlock(id)).FirstOrDefault(block => block is not null);

@@ -18,5 +18,8 @@ public static class StoryBattles
 
     public static string FollowUp(string? key, bool won) => key + (won ? "成功" : "失败");
 
+    /// <summary>The fight whose win the block follows, or null.</summary>
+    public static string? WonBy(string block) => Enemies.Keys.FirstOrDefault(key => block == FollowUp(key, won: true));
+
     public static string[] FollowUps(string key) => [FollowUp(key, won: true), FollowUp(key, won: false)];
 }

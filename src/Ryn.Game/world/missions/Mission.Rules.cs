@@ -16,6 +16,9 @@ public sealed partial class Mission
         && Conditions.NeedItems.All(need => ItemMgr.ItemCheck(need.From, need.To, false))
         && Conditions.NeedFeelings.All(need => MyHelper.CheckFeeling(need.From, need.To, false));
 
+    /// <summary>The equipment pieces that the reward brings, by template name.</summary>
+    public List<string> RewardPieces => [.. Rewards.Equipments.Select(piece => piece.From)];
+
     public void GetReward()
     {
         MyHelper.AddExp(Rewards.EXP);

@@ -16,10 +16,16 @@ public sealed partial class MissionManager
         }
     }
 
+    /// <summary>The day's reward waits for room rather than vanish into a full bag; the player is told when it first falls due.</summary>
     public static void CountOnlineSecond()
     {
-        if (GetMissonSave(OnlineMission) is { MissionState: MissionState.ACCEPTED } save && ++save.NeedSpecials[0].To >= OnlineSeconds)
+        if (GetMissonSave(OnlineMission) is not { MissionState: MissionState.ACCEPTED } save || ++save.NeedSpecials[0].To < OnlineSeconds)
+            return;
+        var mission = GetOriMission(OnlineMission)!;
+        if (ItemMgr.RoomRefusal(mission.Rewards.Items, mission.RewardPieces) is not { } refusal)
             CompleteMission(OnlineMission);
+        else if (save.NeedSpecials[0].To == OnlineSeconds)
+            MessageHelper.ShowAlert(refusal);
     }
 
     /// <summary>A finished daily mission keeps its record, unaccepted, until the day turns.</summary>

@@ -1,0 +1,81 @@
+namespace Ryn;
+
+/// <summary>
+/// The player's item bag as it would stand part way through a claim, changed the way the item manager changes it: what is taken
+/// first frees its row, a gift stacks onto the first row of its item up to the stack or opens a row of its own.
+/// </summary>
+internal sealed class RoomLedger(BackpackBase bag)
+{
+    private readonly List<(int Id, int Num)> rows = [.. bag.Slots.Select(row => (row.Id, row.GetNum()))];
+
+    /// <summary>The item whose stack would overflow; null while none would.</summary>
+    public ItemBase? Overflowing { get; private set; }
+
+    /// <summary>A gift would find no free row.</summary>
+    public bool LacksRows { get; private set; }
+
+    public bool Fits => Overflowing is null && !LacksRows;
+
+    private int FreeRows => Math.Max(bag.Capaticy - rows.Count, 0);
+
+    public void Change(ItemBase item, int num)
+    {
+        if (!Fits || num == 0)
+            return;
+        var at = Row(item);
+        if (num < 0)
+            Take(at, num);
+        else if (at is { } held)
+            Stack(item, held, num);
+        else if (FreeRows == 0)
+            LacksRows = true;
+        else if (!ItemMgr.IsEatenOnReceipt(item))
+            Open(item, num);
+    }
+
+    /// <summary>The worst that the draws can do: all of them onto the fullest stack, or each onto a kind that the bag lacks.</summary>
+    public void Draw(IReadOnlyList<ItemBase> candidates, int units, int count)
+    {
+        if (!Fits || count <= 0 || candidates.Count == 0)
+            return;
+        var most = (long)units * count;
+        Overflowing = candidates.FirstOrDefault(item => Row(item) is { } at
+            ? rows[at].Num + most > item.MaxNum
+            : !ItemMgr.IsEatenOnReceipt(item) && most > item.MaxNum);
+        var lacking = candidates.Where(item => Row(item) is null).ToList();
+        var eaten = lacking.Count(ItemMgr.IsEatenOnReceipt);
+
+        // A food eaten on receipt needs a free row to arrive but keeps none, so all of them together need one.
+        LacksRows = Math.Min(count, lacking.Count - eaten + Math.Min(eaten, 1)) > FreeRows;
+    }
+
+    /// <summary>Where the first row of the item lies, as the manager always works on that one.</summary>
+    private int? Row(ItemBase item) => rows.FindIndex(row => row.Id == item.Id) is var at and >= 0 ? at : null;
+
+    private void Take(int? at, int num)
+    {
+        if (at is not { } held)
+            return;
+        var left = rows[held].Num + num;
+        if (left < 1)
+            rows.RemoveAt(held);
+        else
+            rows[held] = rows[held] with { Num = left };
+    }
+
+    private void Stack(ItemBase item, int at, int num)
+    {
+        if (num > item.MaxNum - rows[at].Num)
+            Overflowing = item;
+        else
+            rows[at] = rows[at] with { Num = rows[at].Num + num };
+    }
+
+    private void Open(ItemBase item, int num)
+    {
+        if (num > item.MaxNum)
+            Overflowing = item;
+        else
+            rows.Add((item.Id, num));
+    }
+}
