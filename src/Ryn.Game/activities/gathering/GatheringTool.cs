@@ -29,6 +29,9 @@ public sealed class GatheringTool
 
     public bool HasCharges => read().Left > 0;
 
+    /// <summary>One is in hand or in the bag.</summary>
+    public bool IsAtHand => HasCharges || Array.Exists(Names, name => ItemMgr.GetItemNum(name) > 0);
+
     public static GatheringTool InHand(string noun, ToolSave save) => new(noun, ToolCharges,
         () => new Wear(save.RodId, save.RodNum, save.MaxRodNum), wear => (save.RodId, save.RodNum, save.MaxRodNum) = wear);
 
