@@ -3,20 +3,25 @@ namespace Ryn.Tests;
 [Collection(StageCollection.Name)]
 public sealed class MainStoryTests
 {
-        private static readonly string[] OtherRoad =
+    private const float HalfMinute = 30;
+
+    private static readonly string[] OtherRoad =
     [
         "好久不见，你是那个……翠花？", "我想留着，慢慢怀念", "学包扎术，留得青山在", "宽他的心：阿山好着呢", "归我就归我",
         "找燕七走官面", "收下八千文", "先回家，你爹等不起了", "什么也不问", "那是你的事，把钱交出来",
     ];
 
-    private const float HalfMinute = 30;
-
     // The pig, the doctor and 张冲 teach a newcomer how a fight goes, and should not drag on; nobody sits through a story
     // fight of more than a minute, and half of them are over within half of one.
     private static readonly Dictionary<string, (float Least, float Most)> Lengths = new()
     {
-        ["0-0-小野猪"] = (5, 25), ["1-0-赤脚医生"] = (5, 25), ["2-0-张冲"] = (5, 25),
-        ["2-2-野狼"] = (0, 60), ["2-3-魔化的老鼠"] = (0, 60), ["3-0-魔化的老鼠"] = (0, 60), ["3-6-魔化的工头"] = (0, 60),
+        ["0-0-小野猪"] = (5, 25),
+        ["1-0-赤脚医生"] = (5, 25),
+        ["2-0-张冲"] = (5, 25),
+        ["2-2-野狼"] = (0, 60),
+        ["2-3-魔化的老鼠"] = (0, 60),
+        ["3-0-魔化的老鼠"] = (0, 60),
+        ["3-6-魔化的工头"] = (0, 60),
         ["103-0-张冲"] = (0, 60),
     };
 
