@@ -19,7 +19,7 @@ static int Usage()
           gallery DIR [NAME...]   paints every screen, or those whose name contains a NAME, into DIR
           bench [NAME...]         measures what has to be fast
           bench --checks          runs only the measurements whose goals no machine changes, and fails when one is missed
-          balance                 tries every fight with an ordinary character, and every gamble against its price
+          balance                 times the story's fights, tries every other fight with an ordinary character, and every gamble against its price
           monkey [--actions N] [--seed S]
                                   clicks, drags and types at random, 100,000 times unless told otherwise
           kill ROUNDS             kills the real program in mid-play, on a virtual display, and checks the save each time

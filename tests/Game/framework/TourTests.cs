@@ -59,6 +59,22 @@ public sealed class TourTests : GameTest
     }
 
     [Fact]
+    public void The_report_of_the_time_away_comes_first_and_the_tour_once_it_is_closed()
+    {
+        game.EnterGame();
+        game.Resume(TimeSpan.FromHours(1));
+        game.Step(2);
+        Assert.Single(game.Shown<UIDetailMessage>());
+        Assert.Empty(game.Shown<UINewUser>());
+
+        game.ClickMask();
+        game.Step(2);
+        Assert.Empty(game.Shown<UIDetailMessage>());
+        Assert.Equal(NewUserManager.Intros[0].Content, Tour.contentText.Value);
+        Assert.True(game.CanClick("下一步"));
+    }
+
+    [Fact]
     public void A_pending_conversation_keeps_the_tour_away()
     {
         game.KeepsOpening = true;

@@ -3,7 +3,7 @@ namespace Ryn.Tests;
 [Collection(StageCollection.Name)]
 public sealed class MainStoryTests
 {
-    private const string Rematch = "恶霸的出路";
+    private const float HalfMinute = 30;
 
     private static readonly string[] OtherRoad =
     [
@@ -11,10 +11,25 @@ public sealed class MainStoryTests
         "找燕七走官面", "收下八千文", "先回家，你爹等不起了", "什么也不问", "那是你的事，把钱交出来",
     ];
 
+    // The pig, the doctor and 张冲 teach a newcomer how a fight goes, and should not drag on; nobody sits through a story
+    // fight of more than a minute, and half of them are over within half of one.
+    private static readonly Dictionary<string, (float Least, float Most)> Lengths = new()
+    {
+        ["0-0-小野猪"] = (5, 25),
+        ["1-0-赤脚医生"] = (5, 25),
+        ["2-0-张冲"] = (5, 25),
+        ["2-2-野狼"] = (0, 60),
+        ["2-3-魔化的老鼠"] = (0, 60),
+        ["3-0-魔化的老鼠"] = (0, 60),
+        ["3-6-魔化的工头"] = (0, 60),
+        ["103-0-张冲"] = (0, 60),
+    };
+
     private static PlayerData Player => GameData.playerData;
 
     [Theory]
     [InlineData(1)]
+    [InlineData(3)]
     [InlineData(5)]
     public void ANewcomerWhoFollowsTheHintsReachesTheEndWithoutLosing(int seed)
     {
@@ -25,13 +40,13 @@ public sealed class MainStoryTests
         game.Click("世界");
         Assert.Contains("完成主线任务:失落的矿洞后解锁", game.Messages);
         player.PlayStory();
-        player.PlayMission(Rematch);
+        player.PlayMission(StoryFights.Rematch);
 
-        Assert.Equal(8, player.Battles.DistinctBy(battle => battle.Key).Count());
-        Assert.All(player.Battles, battle => Assert.True(battle.Won));
-
-        // The pig, the doctor and 张冲 teach a newcomer how a fight goes, and should not drag on.
-        Assert.All(player.Battles.Take(3), battle => Assert.InRange(battle.Seconds, 5, 25));
+        Assert.Equal(Lengths.Keys, player.Battles.Select(battle => battle.Key).Distinct());
+        Assert.All(player.Battles, battle => Assert.True(battle.Won, battle.Key));
+        Assert.All(player.Battles, battle => Assert.InRange(battle.Seconds, Lengths[battle.Key].Least, Lengths[battle.Key].Most));
+        Assert.True(player.Battles.Count(battle => battle.Seconds < HalfMinute) * 2 >= player.Battles.Count,
+            string.Join(", ", player.Battles.Select(battle => $"{battle.Key} {battle.Seconds}s")));
         Assert.All(GameData.internalData.Missions.Where(mission => mission.MissionType == MissionType.MAIN),
             mission => Assert.True(MissionManager.IsCompleted(mission.Name)));
         Assert.Contains(player.Lines, line => line.Contains("判你封矿三年"));
@@ -46,7 +61,7 @@ public sealed class MainStoryTests
         var player = new StoryPlayer(game) { Prefers = OtherRoad, SurrendersFirst = true, AtEveryBeat = () => Reload(game) };
 
         player.PlayStory();
-        player.PlayMission(Rematch);
+        player.PlayMission(StoryFights.Rematch);
 
         Assert.Contains("老渔翁: 村规第四条。还有人没回来。", player.Lines);
         Assert.Equal(3, ItemMgr.GetItemNum(ItemMgr.GetItem("至尊鱼竿")!.Id));

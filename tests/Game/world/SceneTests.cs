@@ -67,6 +67,21 @@ public sealed class SceneTests : GameTest
         Assert.Single(game.Shown<UIBattlePanel>());
     }
 
+    [Theory]
+    [InlineData("小岚", -5, "冷淡")]
+    [InlineData("小岚", 30, "融洽")]
+    [InlineData("小野猪", -3, "仇恨")]
+    public void ARowAndTheTalkBoxReadTheSameRelationAfterItChanges(string name, int change, string reading)
+    {
+        MyHelper.AddFeeling(name, change, false);
+        game.Step();
+        var row = game.FindText(name, game.Top<UIScenePanel>().contentTrans).Nearest<SceneGrid>()!;
+        Assert.Contains(game.Shown<Text>(row.Node), text => text.Value.Contains(reading));
+
+        Act(name, "交谈");
+        Assert.Contains(game.Shown<Text>(game.Top<UITalkPanel>().Node), text => text.Value.Contains(reading));
+    }
+
     [Fact]
     public void TheViewListsWhatAPersonCarries()
     {

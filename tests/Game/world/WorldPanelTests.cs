@@ -52,6 +52,27 @@ public sealed class WorldPanelTests : GameTest
         Assert.Contains(game.Top<SelectList>().Content.All<Text>(), text => text.Value.Contains(tool));
     }
 
+    [Theory]
+    [InlineData(new string[0], true)]
+    [InlineData(new[] { "初级镐子" }, true)]
+    [InlineData(new[] { "至尊镐子", "初级铲子" }, false)]
+    [InlineData(new[] { "初级铲子", "镐子在手" }, false)]
+    public void ThePageSaysWhereToolsAreSoldUntilAPickAndAShovelAreAtHand(string[] tools, bool isTold)
+    {
+        Assert.True(game.Sees("王铁匠"));
+        foreach (var tool in tools)
+        {
+            if (tool == "镐子在手")
+                (GameData.playerData.MineData.RodId, GameData.playerData.MineData.RodNum) = (0, 3);
+            else
+                ItemMgr.AddItem(tool, show: false);
+        }
+
+        game.Click("冒险");
+        game.Click("世界");
+        Assert.Equal(isTold, game.Sees("王铁匠"));
+    }
+
     [Fact]
     public void TheLuckyShopOpensWithItsStock()
     {

@@ -5,6 +5,7 @@ public static class Balance
 {
     public static int Run()
     {
+        StoryFights.Print();
         using var arena = new Arena();
         List<string> faults = [.. Difficulty.Measure(arena), .. Yields.Measure(arena)];
         faults.ForEach(Console.Error.WriteLine);

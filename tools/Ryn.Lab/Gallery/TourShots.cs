@@ -11,5 +11,6 @@ internal static class TourShots
         game.Resume();
         game.Step();
         game.Shown<UIDetailMessage>().LastOrDefault()?.ClosePanel();
+        game.Step(2);
     }
 }

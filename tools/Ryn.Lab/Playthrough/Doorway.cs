@@ -33,6 +33,8 @@ public sealed class Doorway(GameHarness game) : ScreenPlayer(game)
 
     public void FollowTour()
     {
+        // The tour begins once the report of the time away is closed.
+        Game.RunUntil(() => Game.Shown<UINewUser>().Any(), frameTime: 0.1f);
         foreach (var _ in NewUserManager.Intros)
             Game.Click(Game.Top<UINewUser>().nextBtn);
     }

@@ -64,9 +64,6 @@ public sealed partial class UINewUser : Component
             case 6:
                 equipBtn.OnPointerClick();
                 Node.MoveToFront();
-
-                // A tour taken up at this step must not bury the report of the time away.
-                GameData.UIParent.First<UIDetailMessage>()?.Show();
                 break;
             case 7:
                 GameData.UIParent.First<UIInventoryEquip>()?.ClosePanel();

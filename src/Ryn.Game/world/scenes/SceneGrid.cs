@@ -8,19 +8,35 @@ public sealed class SceneGrid : Component
     private IconTile faceImage = null!;
     private Text nameText = null!, levelText = null!, feelingText = null!;
     private ButtonExtension button = null!;
+    private SceneObjectBase shown = null!;
+    private int shownFeeling;
 
     public void Show(SceneObjectBase sb)
     {
         var person = sb.Person();
+        shown = sb;
         sb.ShowOn(faceImage);
         nameText.Value = person?.Name ?? sb.Name;
         levelText.Node.Active = person is not null;
         levelText.Value = person is null ? "" : $"{person.Level}级";
-        feelingText.Value = sb.ObjectKind == SceneObjectKind.MONSTER ? StringHelper.RedStr("仇恨") : person?.GetFeelingName() ?? sb.GetKindName();
+        ShowRelation(person);
 
         button.onClick = button.onPress = () => UIScenePanel.ShowFunction(sb);
         if (sb.ObjectKind == SceneObjectKind.PLACE)
             button.onClick = () => MapManager.LoadSceneByName(sb.Name);
+    }
+
+    // A talk, a fight or a theft changes how someone feels while their row is on screen.
+    protected override void OnFrame()
+    {
+        if (shown?.Person() is { } person && person.Feeling != shownFeeling)
+            ShowRelation(person);
+    }
+
+    private void ShowRelation(Npc? person)
+    {
+        shownFeeling = person?.Feeling ?? 0;
+        feelingText.Value = person is null ? shown.GetKindName() : Relation.Of(person, shown.ObjectKind == SceneObjectKind.MONSTER);
     }
 
     /// <summary>Makes the row low enough for four to fit the page.</summary>

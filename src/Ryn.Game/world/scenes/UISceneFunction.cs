@@ -42,7 +42,7 @@ public sealed partial class UISceneFunction : UIBase
             GameManager.Open<SceneView>("ViewScene").UIInit(sb);
     }
 
-    public void ActionTalk() => GameManager.Open<UITalkPanel>("TalkPanel").UIInit(sb.Person()!);
+    public void ActionTalk() => GameManager.Open<UITalkPanel>("TalkPanel").UIInit(sb.Person()!, sb.ObjectKind == SceneObjectKind.MONSTER);
 
     public void ActionTrade()
     {

@@ -4,7 +4,7 @@ public sealed partial class UIWorldPanel
 {
     public static Node Layout() => Kit.Page<UIWorldPanel>(panel =>
     [
-        Kit.Section("山水之间", Kit.Footnote("亲手去做，或备好工具等收成")),
+        Kit.Section("山水之间", Kit.Footnote(out panel.toolsNote)),
         Kit.Row(
             Gathering(0, "钓鱼", "一竿风月，愿者上钩。", "高级鱼竿", Palette.Azure, out panel.fishHandBtn, out panel.fishAutoBtn),
             Gathering(1, "采矿", "他山之石，敲开再说。", "高级镐子", Palette.Gold, out panel.mineHandBtn, out panel.mineAutoBtn),

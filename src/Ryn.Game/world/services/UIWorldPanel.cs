@@ -6,11 +6,14 @@ public sealed partial class UIWorldPanel : UIBase
     private const int RestPrice = 5000, RestHours = 8;
     private const float RestSeconds = 3, RestStamina = 0.3f;
     private const string Stranger = "江湖人士", NewsKind = "News";
+    private const string ToolsHint = "亲手去做，或备好工具等收成", ToolsSold = "缺镐子、铲子？虾米村的王铁匠铺里就有卖。";
 
     private static readonly string[] Ailments = ["醉酒", "伤食", "异味", "外伤", "内伤"];
 
     public Button fishHandBtn = null!, fishAutoBtn = null!, mineHandBtn = null!, mineAutoBtn = null!, herbHandBtn = null!, herbAutoBtn = null!;
     public Button luckyTradeBtn = null!, luckyExchangeBtn = null!, tavernBtn = null!;
+
+    private Text toolsNote = null!;
 
     public static void EnterFMH(int kind, bool auto) => GameManager.Open<UIEnterFMH>("EnterFMH").UIInit(kind, auto);
 
@@ -54,6 +57,14 @@ public sealed partial class UIWorldPanel : UIBase
     {
         base.OnCreate();
         this.Listen<EventPanelDto>(EventCode.EVENT_DIALOG, OnDialogFinished);
+    }
+
+    // Mining and herbs go nowhere without a pick and a shovel, and nothing else on the way here says who sells them.
+    protected override void OnShow()
+    {
+        var player = GameData.playerData;
+        var isEquipped = GatheringTool.InHand("镐子", player.MineData).IsAtHand && GatheringTool.InHand("铲子", player.HerbData).IsAtHand;
+        (toolsNote.Value, toolsNote.Color) = isEquipped ? (ToolsHint, Palette.Faint) : (ToolsSold, Palette.Gold);
     }
 
     private static void AskToRest() =>

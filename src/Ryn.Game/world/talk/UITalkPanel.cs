@@ -14,11 +14,12 @@ public sealed class UITalkPanel : UIBase
     private Text nameText = null!, feelingText = null!;
     private Node choices = null!;
 
-    public void UIInit(Npc sc)
+    /// <param name="isEnemy">Whether the person stands in the scene as an enemy, which its relation reads.</param>
+    public void UIInit(Npc sc, bool isEnemy = false)
     {
         nc = sc;
         GameManager.LoadNpcIcon(nc.Name, portrait.Icon, nc.Id);
-        (portrait.Quality, nameText.Value, feelingText.Value) = (nc.Quality, nc.ColorName(), nc.GetFeelingName());
+        (portrait.Quality, nameText.Value, feelingText.Value) = (nc.Quality, nc.ColorName(), Relation.Of(nc, isEnemy));
 
         CreateTalk("闲聊", () => CommonTalk(nc.Name));
         SpecialTalk(nc);
