@@ -6,23 +6,56 @@ namespace Ryn.Server;
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
+    /// <summary>
+    /// How large the log may grow. A copy that gives way to the readers stops at the oldest of them, so while games keep reading,
+    /// some of the log is always in use and it would grow for as long as the server is up.
+    /// </summary>
+    public const int LogLimitBytes = 16 << 20;
+
     /// <summary>How long after a write the log is copied, which also bounds how far it grows between two copies.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
     private readonly SqliteConnection connection;
+    private readonly string logPath;
     private readonly AutoResetEvent changed = new(initialState: false);
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread thread;
+    private long emptyAt = LogLimitBytes;
 
-    public Checkpointer(SqliteConnection connection)
+    public Checkpointer(SqliteConnection connection, string logPath)
     {
-        this.connection = connection;
+        (this.connection, this.logPath) = (connection, logPath);
         thread = new Thread(Run) { IsBackground = true, Name = "server.db checkpoint" };
         thread.Start();
     }
 
-    /// <summary>Tells it that the log has grown.</summary>
-    public void Changed() => changed.Set();
+    /// <summary>
+    /// Called on the writer's thread after each commit, once its requests are answered. A log that has passed its limit is copied
+    /// whole and emptied there and then: the writer cannot change the file meanwhile in any case, and the copy waits only for the
+    /// readers that began before it, none of which takes longer than one page's query.
+    /// </summary>
+    public void Committed(SqliteConnection writer)
+    {
+        var bytes = LogBytes();
+        if (bytes <= LogLimitBytes)
+            emptyAt = LogLimitBytes;
+        else if (bytes > emptyAt)
+        {
+            try
+            {
+                var (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(TRUNCATE);");
+                // A reader that stays, such as the operator's backup, keeps the log; it is tried again only when the log has
+                // grown by as much again, so that the uploads do not wait for that reader at every commit.
+                emptyAt = busy == 0 ? LogLimitBytes : LogBytes() + LogLimitBytes;
+            }
+            catch (SqliteException)
+            {
+                emptyAt = LogBytes() + LogLimitBytes;
+            }
+        }
+
+        changed.Set();
+    }
 
     public void Dispose()
     {
@@ -52,5 +85,15 @@ internal sealed class Checkpointer : IDisposable
                 // A full disk or a busy file leaves the pages in the log, where they are as safe; the next write tries again.
             }
         }
+    }
+
+    /// <summary>
+    /// The log's length on disk. A log that starts again from its beginning is cut back to the limit, so a longer one holds more
+    /// than the limit since it last started.
+    /// </summary>
+    private long LogBytes()
+    {
+        var log = new FileInfo(logPath);
+        return log.Exists ? log.Length : 0;
     }
 }
