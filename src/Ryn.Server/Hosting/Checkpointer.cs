@@ -19,8 +19,9 @@ internal sealed class Checkpointer : IDisposable
     private readonly string logPath;
     private readonly AutoResetEvent changed = new(initialState: false);
     private readonly ManualResetEventSlim stopping = new();
+    private readonly Lock copying = new();
     private readonly Thread thread;
-    private long emptyAt = LogLimitBytes;
+    private long copyWholeAt = LogLimitBytes;
 
     public Checkpointer(SqliteConnection connection, string logPath)
     {
@@ -31,26 +32,30 @@ internal sealed class Checkpointer : IDisposable
 
     /// <summary>
     /// Called on the writer's thread after each commit, once its requests are answered. A log that has passed its limit is copied
-    /// whole and emptied there and then: the writer cannot change the file meanwhile in any case, and the copy waits only for the
-    /// readers that began before it, none of which takes longer than one page's query.
+    /// whole there and then, and the next commit starts it again from its beginning: the writer cannot change the file meanwhile in
+    /// any case, and the copy waits only for the readers that began before it, none of which takes longer than one page's query. The
+    /// log is not cut to nothing, since overwriting it in place is quicker to flush than making it grow again.
     /// </summary>
     public void Committed(SqliteConnection writer)
     {
         var bytes = LogBytes();
         if (bytes <= LogLimitBytes)
-            emptyAt = LogLimitBytes;
-        else if (bytes > emptyAt)
+            copyWholeAt = LogLimitBytes;
+        else if (bytes > copyWholeAt)
         {
             try
             {
-                var (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(TRUNCATE);");
-                // A reader that stays, such as the operator's backup, keeps the log; it is tried again only when the log has
-                // grown by as much again, so that the uploads do not wait for that reader at every commit.
-                emptyAt = busy == 0 ? LogLimitBytes : LogBytes() + LogLimitBytes;
+                int busy;
+                // Two copies at once would turn one of them away at once, without waiting.
+                lock (copying)
+                    (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(RESTART);");
+                // A reader that stays for the whole of the file's wait, such as the operator's backup, keeps the log; it is tried
+                // again only when the log has grown by as much again, so that the uploads do not wait for that reader at every commit.
+                copyWholeAt = busy == 0 ? LogLimitBytes : LogBytes() + LogLimitBytes;
             }
             catch (SqliteException)
             {
-                emptyAt = LogBytes() + LogLimitBytes;
+                copyWholeAt = LogBytes() + LogLimitBytes;
             }
         }
 
@@ -78,7 +83,8 @@ internal sealed class Checkpointer : IDisposable
             try
             {
                 // A passive checkpoint takes no lock that a reader or the writer waits for; what it cannot copy yet, it copies next time.
-                connection.Execute("PRAGMA wal_checkpoint(PASSIVE);");
+                lock (copying)
+                    connection.Execute("PRAGMA wal_checkpoint(PASSIVE);");
             }
             catch (SqliteException)
             {

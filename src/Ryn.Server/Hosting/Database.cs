@@ -15,8 +15,8 @@ internal sealed class Database : IDisposable
     private const int BusyMilliseconds = 10_000;
 
     /// <summary>
-    /// Readers open at once. A read holds its processor the while, so more of them would only share the same processors, and a
-    /// crowd of games must not open a file for each of its requests.
+    /// Readers open at once. A query keeps a processor busy while it runs, so more readers would only take turns on the same
+    /// processors, and a crowd of games must not open the file once for each of its requests.
     /// </summary>
     public static readonly int MaxReaders = 2 * Environment.ProcessorCount;
 
@@ -52,7 +52,8 @@ internal sealed class Database : IDisposable
         var changes = Open();
         // An answered upload must outlive a power cut, so each commit reaches the disk before its requests are answered; as one
         // commit carries all the changes that waited for it, that is one flush for many games. The log is copied into the file by
-        // the checkpointer, not by a commit, which would hold every other upload behind that copy, unless it has grown too large.
+        // the checkpointer rather than by a commit, which would hold every other upload behind that copy; only a log that has grown
+        // too large is copied on the writer's thread.
         changes.Execute($"""
             PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;
             PRAGMA journal_size_limit = {Checkpointer.LogLimitBytes};
