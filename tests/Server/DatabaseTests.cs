@@ -136,7 +136,7 @@ public class DatabaseTests : ServerTest
     [Fact]
     public async Task The_log_stays_bounded_while_some_game_is_always_reading()
     {
-        const int Writes = 400;
+        const int Writes = 600;
         const int Row = 256 << 10;
         var folder = Path.Combine(DataDir, "busy");
         using var database = new Database(folder);

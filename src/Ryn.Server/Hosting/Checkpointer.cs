@@ -8,9 +8,10 @@ internal sealed class Checkpointer : IDisposable
 {
     /// <summary>
     /// How large the log may grow. A copy that gives way to the readers stops at the oldest of them, so while games keep reading,
-    /// some of the log is always in use and it would grow for as long as the server is up.
+    /// some of the log is always in use and it would grow for as long as the server is up. Copying all of it holds the writer up
+    /// for a moment, so the limit is large enough that a crowd of games meets that only every few seconds.
     /// </summary>
-    public const int LogLimitBytes = 16 << 20;
+    public const int LogLimitBytes = 64 << 20;
 
     /// <summary>How long after a write the log is copied, which also bounds how far it grows between two copies.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);

@@ -148,18 +148,28 @@ internal sealed class Writer : IDisposable
     /// <summary>A change that waits for its commit.</summary>
     private sealed class Job(Action<SqliteConnection> change)
     {
-        private readonly TaskCompletionSource committed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private bool done;
 
         public Action<SqliteConnection> Change => change;
 
         public Exception? Error { get; set; }
 
-        /// <summary>
-        /// Waits on a task rather than on a lock: the thread pool then knows that the request's thread is held, and starts another for
-        /// the games' other requests instead of letting them queue behind the uploads that wait for the disk.
-        /// </summary>
-        public void AwaitCommit() => committed.Task.Wait();
+        public void AwaitCommit()
+        {
+            lock (this)
+            {
+                while (!done)
+                    Monitor.Wait(this);
+            }
+        }
 
-        public void Finish() => committed.TrySetResult();
+        public void Finish()
+        {
+            lock (this)
+            {
+                done = true;
+                Monitor.PulseAll(this);
+            }
+        }
     }
 }
