@@ -2,7 +2,7 @@ namespace Ryn.Server;
 
 /// <summary>
 /// Copies the write-ahead log into the database file on a connection and a thread of its own, a little after the writes,
-/// so that the flush to disk holds up neither the writer nor the readers.
+/// so that the flush to disk holds up neither the writer nor the readers; only a log grown too large is copied by the writer.
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
