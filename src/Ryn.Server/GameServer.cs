@@ -21,11 +21,23 @@ public sealed class GameServer : IAsyncDisposable
     private readonly Database database;
     private readonly HashingGate hashing;
 
-    private GameServer(WebApplicationBuilder builder, string urls, string dataDir, IConfiguration configuration, TimeProvider time)
+    /// <param name="shared">A server for many players, whose operator chose the modes of its data folder.</param>
+    private GameServer(WebApplicationBuilder builder, string urls, string dataDir, IConfiguration configuration, TimeProvider time, bool shared)
     {
         var settings = new ServerSettings(configuration);
         var clock = new ServerClock(time);
-        database = new Database(dataDir);
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        app = builder.Build();
+        try
+        {
+            database = new Database(dataDir, shared ? app.Logger : null);
+        }
+        catch
+        {
+            ((IDisposable)app).Dispose();
+            throw;
+        }
+
         hashing = new HashingGate(settings);
 
         var router = new Router();
@@ -37,9 +49,6 @@ public sealed class GameServer : IAsyncDisposable
         new ChatPages(database, clock).Map(router);
         new CodePages(database).Map(router);
         new SavePages(database, clock).Map(router);
-
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
-        app = builder.Build();
 
         // The proxy on loopback adds the player's address last; only that last entry is believed.
         if (settings.TrustForwardedFor)
@@ -59,7 +68,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         var builder = NewBuilder();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        var server = new GameServer(builder, $"http://127.0.0.1:{port}", dataDir, settings, clock ?? TimeProvider.System);
+        var server = new GameServer(builder, $"http://127.0.0.1:{port}", dataDir, settings, clock ?? TimeProvider.System, shared: false);
         try
         {
             // Off the caller's thread, so that a game loop may wait for the start.
@@ -76,15 +85,25 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Serves until the process is told to stop.</summary>
     internal static async Task RunAsync(string dataDir, IConfiguration settings)
     {
-        var builder = NewBuilder();
-        builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
+        await using var server = Shared(dataDir, settings, logging => logging.AddSimpleConsole(console => console.SingleLine = true)
             .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
-            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        await using var server = new GameServer(builder, settings["Urls"] ?? DefaultUrls, dataDir, settings, TimeProvider.System);
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         await server.app.StartAsync();
         await server.app.WaitForShutdownAsync();
     }
 
+    /// <summary>A server for many players, not yet started, that logs where it is told.</summary>
+    internal static GameServer Shared(string dataDir, IConfiguration settings, Action<ILoggingBuilder> logging)
+    {
+        var builder = NewBuilder();
+        logging(builder.Logging);
+        return new GameServer(builder, settings["Urls"] ?? DefaultUrls, dataDir, settings, TimeProvider.System, shared: true);
+    }
+
+    /// <summary>
+    /// Lets the requests in hand finish before the database closes, and the writer before the checkpointer: a change that comes too
+    /// late is refused, never lost.
+    /// </summary>
     public async ValueTask DisposeAsync()
     {
         await Task.Run(async () =>

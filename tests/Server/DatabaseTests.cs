@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Ryn.Server;
@@ -86,9 +88,118 @@ public class DatabaseTests : ServerTest
             Enumerable.Range(0, refused.Length).Where(n => n % 3 != 0),
             database.Read(db => db.Query<int>("SELECT N FROM Marks ORDER BY N")));
 
+        // Each commit reaches the disk before its changes are answered, so that an answered upload outlives a power cut.
+        const int Full = 2;
+        Assert.Equal(Full, database.Write(db => db.ExecuteScalar<int>("PRAGMA synchronous")));
+
         // One nested in another would wait for its own commit.
         Assert.Throws<InvalidOperationException>(() => database.Write(_ => database.Write(db => db.Execute("INSERT INTO Marks VALUES (99)"))));
         Assert.Equal(0, database.Read(db => db.ExecuteScalar<int>("SELECT count(*) FROM Marks WHERE N = 99")));
+    }
+
+    [Fact]
+    public void A_change_handed_in_while_the_writer_stops_is_committed_or_refused_never_left_waiting()
+    {
+        // The moment that could lose a change is narrow: just after the writer has found nothing waiting. Many games and many stops
+        // give it chances to come up, and a change that comes after the stop must be refused as a busy server would.
+        for (var round = 0; round < 300; round++)
+        {
+            var connection = new SqliteConnection("Data Source=:memory:");
+            connection.Open();
+            var writer = new Writer(connection, () => { });
+            var (committed, errors) = (0, new ConcurrentBag<Exception>());
+            var games = Enumerable.Range(0, 4).Select(_ => new Thread(() =>
+            {
+                try
+                {
+                    while (true)
+                    {
+                        writer.Write(db => db.ExecuteScalar<int>("SELECT 1"));
+                        Interlocked.Increment(ref committed);
+                    }
+                }
+                catch (Exception error)
+                {
+                    errors.Add(error);
+                }
+            })
+            { IsBackground = true }).ToList();
+            games.ForEach(game => game.Start());
+            SpinWait.SpinUntil(() => Volatile.Read(ref committed) > round % 20);
+
+            writer.Dispose();
+            Assert.All(games, game => Assert.True(game.Join(TimeSpan.FromSeconds(10)), $"a change was left waiting in round {round}"));
+            Assert.All(errors, error => Assert.Equal(HttpStatusCode.ServiceUnavailable, (HttpStatusCode)Assert.IsType<Refusal>(error).Status));
+        }
+    }
+
+    [Fact]
+    public async Task The_log_stays_bounded_while_some_game_is_always_reading()
+    {
+        const int Writes = 600;
+        const int Row = 256 << 10;
+        var folder = Path.Combine(DataDir, "busy");
+        using var database = new Database(folder);
+        database.Write(db => db.Execute("CREATE TABLE Pages (Id INTEGER PRIMARY KEY, Body BLOB NOT NULL)"));
+        var log = new FileInfo(Path.Combine(folder, "server.db-wal"));
+
+        // Two readers in turn, each holding its snapshot a little while, so that one of them always holds an older page of the log.
+        using var done = new CancellationTokenSource();
+        var readers = Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                database.Read(db =>
+                {
+                    using var snapshot = db.BeginTransaction(deferred: true);
+                    db.ExecuteScalar<int>("SELECT count(*) FROM Pages");
+                    Thread.Sleep(3);
+                    return db.ExecuteScalar<int>("SELECT count(*) FROM Pages");
+                });
+            }
+        })).ToArray();
+
+        long largest = 0;
+        for (var n = 0; n < Writes; n++)
+        {
+            database.Write(db => db.Execute("INSERT OR REPLACE INTO Pages VALUES (@id, randomblob(@Row))", new { id = n % 8, Row }));
+            log.Refresh();
+            largest = Math.Max(largest, log.Exists ? log.Length : 0);
+        }
+
+        done.Cancel();
+        await Task.WhenAll(readers);
+        // Beyond the limit by no more than the commit that passed it.
+        Assert.InRange(largest, Checkpointer.LogLimitBytes / 2, Checkpointer.LogLimitBytes + (2L * Row));
+    }
+
+    [Fact]
+    public void However_many_games_read_at_once_the_file_has_a_bounded_number_of_readers()
+    {
+        using var database = new Database(Path.Combine(DataDir, "crowd"));
+        var (inUse, mostInUse, readers, counting) = (0, 0, new HashSet<SqliteConnection>(), new Lock());
+        using var start = new Barrier(3 * Database.MaxReaders);
+        var games = Enumerable.Range(0, start.ParticipantCount).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            database.Read(db =>
+            {
+                lock (counting)
+                {
+                    readers.Add(db);
+                    mostInUse = Math.Max(mostInUse, ++inUse);
+                }
+
+                Thread.Sleep(20);
+                lock (counting)
+                    return --inUse;
+            });
+        })).ToList();
+        games.ForEach(game => game.Start());
+        games.ForEach(game => game.Join());
+
+        Assert.InRange(mostInUse, 2, Database.MaxReaders);
+        Assert.InRange(readers.Count, 2, Database.MaxReaders);
     }
 
     private SqliteConnection Open()

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 namespace Ryn.Server;
 
 /// <summary>The operator's sub-commands. Each is one transaction on the database, so the server may be running meanwhile.</summary>
@@ -33,7 +34,8 @@ public static class AdminCommands
             var options = new CommandOptions(args, ["DataDir", .. keys]);
             if (!File.Exists(Path.Combine(dataDir, Database.FileName)))
                 throw new FileNotFoundException($"There is no {Database.FileName} in {dataDir}; the server makes it at its first start.");
-            using var database = new Database(dataDir);
+            // The folder may be a shared server's, whose modes are the operator's to choose.
+            using var database = new Database(dataDir, NullLogger.Instance);
             return database.Write(db => act(db, options));
         }
     }

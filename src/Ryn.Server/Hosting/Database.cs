@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
 
 namespace Ryn.Server;
 
@@ -12,6 +13,12 @@ internal sealed class Database : IDisposable
 
     /// <summary>How long a connection waits for the file's locks before it reports the file busy.</summary>
     private const int BusyMilliseconds = 10_000;
+
+    /// <summary>
+    /// Readers open at once. A query keeps a processor busy while it runs, so more readers would only take turns on the same
+    /// processors, and a crowd of games must not open the file once for each of its requests.
+    /// </summary>
+    public static readonly int MaxReaders = 2 * Environment.ProcessorCount;
 
     private static readonly string[] Schema =
     [
@@ -28,22 +35,32 @@ internal sealed class Database : IDisposable
     private readonly string connectionString;
     private readonly Writer writer;
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly SemaphoreSlim readerSlots = new(MaxReaders);
     private readonly Checkpointer checkpointer;
     private bool disposed;
 
-    public Database(string dataDir)
+    /// <param name="operatorLog">
+    /// Null in the game's own data folder; for a shared server, the log that hears when others can read the file.
+    /// </param>
+    public Database(string dataDir, ILogger? operatorLog = null)
     {
         Directory.CreateDirectory(dataDir);
         var path = Path.Combine(dataDir, FileName);
-        CreateForOwner(path);
+        DatabaseFiles.Prepare(path, operatorLog);
 
         // The connections are kept here, so that each is set up once and the last one closed really lets go of the file.
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         var changes = Open();
-        // The log is copied into the file by the checkpointer, never by a commit, which would hold every other upload behind its flush.
-        changes.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;");
-        checkpointer = new Checkpointer(Open());
-        writer = new Writer(changes, checkpointer.Changed);
+        // An answered upload must outlive a power cut, so each commit reaches the disk before its requests are answered; as one
+        // commit carries all the changes that waited for it, that is one flush for many games. The log is copied into the file by
+        // the checkpointer rather than by a commit, which would hold every other upload behind that copy; only a log that has grown
+        // too large is copied on the writer's thread.
+        changes.Execute($"""
+            PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;
+            PRAGMA journal_size_limit = {Checkpointer.LogLimitBytes};
+            """);
+        checkpointer = new Checkpointer(Open(), path + "-wal");
+        writer = new Writer(changes, () => checkpointer.Committed(changes));
         try
         {
             Write(db => db.Execute(string.Join('\n', Schema)));
@@ -55,18 +72,27 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs a query on a reader of its own, waiting for one to come back when all are in use.</summary>
     public T Read<T>(Func<SqliteConnection, T> query)
     {
-        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        readerSlots.Wait();
         try
         {
-            return query(reader);
+            var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+            try
+            {
+                return query(reader);
+            }
+            finally
+            {
+                idleReaders.Add(reader);
+                if (Volatile.Read(ref disposed))
+                    CloseReaders();
+            }
         }
         finally
         {
-            idleReaders.Add(reader);
-            if (Volatile.Read(ref disposed))
-                CloseReaders();
+            readerSlots.Release();
         }
     }
 
@@ -94,19 +120,6 @@ internal sealed class Database : IDisposable
         // A reader that tried to write would take the writer's lock behind its back.
         reader.Execute("PRAGMA query_only = ON;");
         return reader;
-    }
-
-    /// <summary>
-    /// The file holds password hashes, e-mail addresses and saves, so only its owner may read it. SQLite gives its journal files the
-    /// database's own permissions, which is why creating the empty database first is enough.
-    /// </summary>
-    private static void CreateForOwner(string path)
-    {
-        if (OperatingSystem.IsWindows() || File.Exists(path))
-            return;
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write };
-        options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        new FileStream(path, options).Dispose();
     }
 
     private SqliteConnection Open()

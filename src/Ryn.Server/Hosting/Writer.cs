@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.ExceptionServices;
 
 namespace Ryn.Server;
@@ -11,11 +12,10 @@ internal sealed class Writer : IDisposable
 {
     private readonly SqliteConnection connection;
     private readonly Action committed;
-    private readonly Lock waiting = new();
+    private readonly object waiting = new();
     private readonly List<Job> waitingJobs = [];
-    private readonly AutoResetEvent handedIn = new(initialState: false);
     private readonly Thread thread;
-    private bool disposed;
+    private bool stopping;
 
     /// <param name="committed">Called on the writer's thread after each commit.</param>
     public Writer(SqliteConnection connection, Action committed)
@@ -25,7 +25,10 @@ internal sealed class Writer : IDisposable
         thread.Start();
     }
 
-    /// <summary>Runs one transaction: what it checks stays true until it ends, and an exception undoes all that it changed.</summary>
+    /// <summary>
+    /// Runs one transaction: what it checks stays true until it ends, and an exception undoes all that it changed. Once the writer
+    /// is stopping, it refuses the change as a busy server would, so that the game sees a failed request and not a lost one.
+    /// </summary>
     public T Write<T>(Func<SqliteConnection, T> change)
     {
         // A change that waited for a change of its own would wait for ever.
@@ -35,11 +38,13 @@ internal sealed class Writer : IDisposable
         var job = new Job(db => result = change(db));
         lock (waiting)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
+            if (stopping)
+                throw Stopped();
             waitingJobs.Add(job);
+            if (waitingJobs.Count == 1)
+                Monitor.Pulse(waiting);
         }
 
-        handedIn.Set();
         job.AwaitCommit();
         if (job.Error is { } error)
             ExceptionDispatchInfo.Throw(error);
@@ -50,29 +55,53 @@ internal sealed class Writer : IDisposable
     public void Dispose()
     {
         lock (waiting)
-            disposed = true;
-        handedIn.Set();
+        {
+            stopping = true;
+            Monitor.Pulse(waiting);
+        }
+
         thread.Join();
-        handedIn.Dispose();
         connection.Dispose();
     }
 
+    private static Refusal Stopped() => new(HttpStatusCode.ServiceUnavailable, "the server is stopping");
+
     private void Run()
     {
-        while (true)
+        try
         {
-            handedIn.WaitOne();
-            while (TakeWaiting() is { Count: > 0 } jobs)
+            while (TakeWaiting() is { } jobs)
                 Commit(jobs);
-            if (Volatile.Read(ref disposed))
-                return;
+        }
+        finally
+        {
+            // Only a fault of the writer itself ends it early; whoever still waits is told, and nobody new is let in.
+            List<Job> left;
+            lock (waiting)
+            {
+                stopping = true;
+                left = [.. waitingJobs];
+                waitingJobs.Clear();
+            }
+
+            foreach (var job in left)
+            {
+                job.Error = Stopped();
+                job.Finish();
+            }
         }
     }
 
-    private List<Job> TakeWaiting()
+    /// <summary>Waits for changes and takes them all; null once the writer is stopping and has none left.</summary>
+    private List<Job>? TakeWaiting()
     {
         lock (waiting)
         {
+            // Stopping is decided under the same lock that hands a change in, so none can come in after the last look.
+            while (waitingJobs.Count == 0 && !stopping)
+                Monitor.Wait(waiting);
+            if (waitingJobs.Count == 0)
+                return null;
             List<Job> jobs = [.. waitingJobs];
             waitingJobs.Clear();
             return jobs;
@@ -108,9 +137,12 @@ internal sealed class Writer : IDisposable
             foreach (var job in jobs)
                 job.Error ??= error;
         }
+        finally
+        {
+            jobs.ForEach(job => job.Finish());
+        }
 
         committed();
-        jobs.ForEach(job => job.Finish());
     }
 
     /// <summary>A change that waits for its commit.</summary>

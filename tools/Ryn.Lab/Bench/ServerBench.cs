@@ -9,6 +9,7 @@ namespace Ryn.Lab;
 /// <summary>
 /// A full server on loopback with 10,000 characters, under many running games at once: each keep-alive connection posts its next
 /// request as soon as the last is answered, three clocks to one upload and one state fetch, as the games' one-second tick does.
+/// With <c>LAB_SERVER_MINUTES</c> set, the 64 connections go on for that many minutes more, to see that the log stays small.
 /// </summary>
 internal static class ServerBench
 {
@@ -16,30 +17,36 @@ internal static class ServerBench
     private static readonly int[] ConnectionCounts = [16, 64];
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LogSampling = TimeSpan.FromMilliseconds(50);
 
     [Bench("server")]
     private static void Serve() => Bench.InFreshFolder(MeasureAsync);
 
     private static async Task MeasureAsync(string dataDir)
     {
-        // Sign-up is slow on purpose, and is not what is measured.
-        var settings = new ConfigurationBuilder().AddInMemoryCollection([new("PasswordIterations", "1")]).Build();
+        // Sign-up is slow on purpose, and is not what is measured; nor is the turning away of sign-ups beyond the hashing's queue.
+        var settings = new ConfigurationBuilder().AddInMemoryCollection([new("PasswordIterations", "1"), new("HashingQueue", $"{Players}")]).Build();
         await using var server = await GameServer.StartAsync(dataDir, settings);
         var players = new (string, string)[Players][];
         using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.BaseAddress })
             await Parallel.ForAsync(0, Players, async (index, _) => players[index] = await JoinAsync(http, index));
 
         var address = new IPEndPoint(IPAddress.Loopback, server.BaseAddress.Port);
-        foreach (var connections in ConnectionCounts)
+        var log = new FileInfo(Path.Combine(dataDir, "server.db-wal"));
+        List<(int Connections, TimeSpan Time, string Name)> runs = [.. ConnectionCounts.Select(count => (count, Measured, $"{count} connections"))];
+        if (double.TryParse(Environment.GetEnvironmentVariable("LAB_SERVER_MINUTES"), out var minutes))
+            runs.Add((ConnectionCounts[^1], TimeSpan.FromMinutes(minutes), $"{ConnectionCounts[^1]} for {minutes} min"));
+        foreach (var (connections, time, name) in runs)
         {
-            Load(address, players, connections, WarmUp);
+            Load(address, players, connections, WarmUp, log);
             var clock = Stopwatch.StartNew();
-            var times = Load(address, players, connections, Measured);
+            var (times, largestLog) = Load(address, players, connections, time, log);
             var rate = Math.Round(times.Length / clock.Elapsed.TotalSeconds);
-            Bench.AtLeast($"{connections} connections, {Players} characters", rate, 5000, "a sec");
-            Bench.Figure($"{connections} connections, median", times.Percentile(50));
-            Bench.AtMost($"{connections} connections, 99th percentile", times.Percentile(99), 20);
-            Bench.Figure($"{connections} connections, slowest", times[^1]);
+            Bench.AtLeast($"{name}, {Players} characters", rate, 5000, "a sec");
+            Bench.Figure($"{name}, median", times.Percentile(50));
+            Bench.AtMost($"{name}, 99th percentile", times.Percentile(99), 20);
+            Bench.Figure($"{name}, slowest", times[^1]);
+            Bench.Figure($"{name}, largest log", largestLog / 1e6, "MB");
         }
     }
 
@@ -52,8 +59,12 @@ internal static class ServerBench
         return player;
     }
 
-    /// <summary>The sorted milliseconds of all the requests that were answered in the given time, each connection on its own thread.</summary>
-    private static double[] Load(IPEndPoint address, (string, string)[][] players, int connections, TimeSpan duration)
+    /// <summary>
+    /// The sorted milliseconds of all the requests that were answered in the given time, each connection on its own thread, and the
+    /// largest that the log was seen meanwhile.
+    /// </summary>
+    private static (double[] Times, long LargestLog) Load(
+        IPEndPoint address, (string, string)[][] players, int connections, TimeSpan duration, FileInfo log)
     {
         var perConnection = new List<double>[connections];
         var clock = Stopwatch.StartNew();
@@ -71,8 +82,16 @@ internal static class ServerBench
             perConnection[first] = times;
         })).ToList();
         threads.ForEach(thread => thread.Start());
+        long largestLog = 0;
+        while (clock.Elapsed < duration)
+        {
+            Thread.Sleep(LogSampling);
+            log.Refresh();
+            largestLog = Math.Max(largestLog, log.Exists ? log.Length : 0);
+        }
+
         threads.ForEach(thread => thread.Join());
-        return [.. perConnection.SelectMany(times => times).Order()];
+        return ([.. perConnection.SelectMany(times => times).Order()], largestLog);
     }
 
     private static string Tick(KeepAliveConnection connection, (string, string)[] player, int turn) => (turn % 5) switch
