@@ -7,8 +7,6 @@ internal static class EnteringBench
 {
     private const int Entries = 5;
 
-    private static readonly int[] Bags = [LateSave.Pieces, 1_000, 3_000, 10_000];
-
     [Bench("entering", checks: true)]
     private static void Measure()
     {
@@ -17,20 +15,19 @@ internal static class EnteringBench
         LateSave.Fill(game);
         GameData.playerData.NewUserStep = int.MaxValue;
         var looking = new List<long>();
-        foreach (var pieces in Bags)
+        foreach (var pieces in LateSave.Hoards)
         {
             LateSave.Hoard(pieces);
             GameManager.Save();
             var path = GameManager.Instance.FullSavePath(isBack: false);
-            var text = SaveFiles.Read(path)!;
-            var save = SaveFiles.Parse(text)!;
-            Bench.Figure($"reading and deciphering, {pieces} pieces", Bench.Time(Entries, () => SaveFiles.Read(path)).Percentile(50));
-            Bench.Figure("taking up the record and checking it", Bench.Time(Entries, () => SaveFiles.Parse(text)).Percentile(50));
+            var save = SaveFiles.Load(path, out _)!;
+            Bench.Figure($"reading, deciphering and checking, {pieces} pieces", Bench.Time(Entries, () => SaveFiles.Load(path, out _)).Percentile(50));
+            Bench.Figure("the same, allocated", Allocated(() => SaveFiles.Load(path, out _)) / 1e6, "MB");
             looking.Add(Allocated(() => SaveFlaws.Find(save)));
             Bench.Figure("entering, from the character to a running game", Enter(game).Percentile(50));
         }
 
-        Bench.NoMoreThan("allocated looking a save over, a piece more", (double)(looking[^1] - looking[0]) / (Bags[^1] - Bags[0]), 0, "bytes");
+        Bench.NoMoreThan("allocated looking a save over, a piece more", LateSave.PerPieceMore(looking), 0, "bytes");
     }
 
     private static double[] Enter(GameHarness game) => [.. Enumerable.Range(0, Entries).Select(_ =>

@@ -14,8 +14,6 @@ internal static class IdleBagBench
     /// <summary>A console line comes by chance once a minute, so the least of a few cycles is what every cycle costs.</summary>
     private const int QuietCycles = 3;
 
-    private static readonly int[] Bags = [LateSave.Pieces, 1_000, 3_000, 10_000];
-
     [Bench("idle-bag", checks: true)]
     private static void Measure()
     {
@@ -23,7 +21,7 @@ internal static class IdleBagBench
         game.EnterGame();
         LateSave.Fill(game);
         var unsaved = new List<long>();
-        foreach (var pieces in Bags)
+        foreach (var pieces in LateSave.Hoards)
         {
             LateSave.Hoard(pieces);
             Cycle(game, saving: true);
@@ -34,7 +32,7 @@ internal static class IdleBagBench
             Bench.Figure($"the same without the autosave", withoutSave.Min(cycle => cycle.Milliseconds));
         }
 
-        Bench.NoMoreThan("allocated in a minute's tick, a piece more", (double)(unsaved[^1] - unsaved[0]) / (Bags[^1] - Bags[0]), 4, "bytes");
+        Bench.NoMoreThan("allocated in a minute's tick, a piece more", LateSave.PerPieceMore(unsaved), 4, "bytes");
     }
 
     /// <summary>The milliseconds of the game's thread, and the bytes it allocated, in one cycle of the tick.</summary>

@@ -6,6 +6,7 @@ namespace Ryn.Lab;
 internal static class ProgramBench
 {
     private const int Starts = 5;
+    private const int MeasuredSaves = 20;
 
     /// <summary>In a cycle of the tick, 61 seconds long, the save is written 20 times and the backup once.</summary>
     private const double SavesPerSecond = 21 / 61.0;
@@ -14,9 +15,6 @@ internal static class ProgramBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(35);
     private static readonly TimeSpan Hiding = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Idling = TimeSpan.FromSeconds(30);
-
-    /// <summary>An ordinary late save's bag, and bags of players who keep everything they find.</summary>
-    private static readonly int[] Bags = [LateSave.Pieces, 1_000, 3_000, 10_000];
 
     [Bench("program")]
     private static void Measure()
@@ -27,8 +25,8 @@ internal static class ProgramBench
             return;
         }
 
-        foreach (var pieces in Bags)
-            Measure(pieces, reportsTitle: pieces == Bags[0]);
+        foreach (var pieces in LateSave.Hoards)
+            Measure(pieces, reportsTitle: pieces == LateSave.Hoards[0]);
     }
 
     private static void Measure(int pieces, bool reportsTitle)
@@ -49,14 +47,14 @@ internal static class ProgramBench
 
         if (reportsTitle)
             Report("process start to title", titles, 1000);
-        Report($"entering to main screen, {pieces} pieces", entries, 1500);
+        Report($"entering, {pieces} pieces", entries, 1500);
         window.ClickMask();
         Thread.Sleep(Settling);
-        ReportIdle($"idle on the main screen, {pieces} pieces", IdleShare(window), saveShare, 3);
+        ReportIdle($"idle, {pieces} pieces", IdleShare(window), saveShare, 3);
         window.Hide();
         Thread.Sleep(Hiding);
-        ReportIdle($"idle while hidden, {pieces} pieces", IdleShare(window), saveShare, 1);
-        Bench.AtMost($"resident memory, peak, {pieces} pieces", window.Game.PeakResidentBytes / 1e6, 250, "MB");
+        ReportIdle($"idle hidden, {pieces} pieces", IdleShare(window), saveShare, 1);
+        Bench.AtMost($"resident memory at most, {pieces} pieces", window.Game.PeakResidentBytes / 1e6, 250, "MB");
     }
 
     // On a busy machine the processor time still tells what the clock cannot.
@@ -70,11 +68,23 @@ internal static class ProgramBench
     private static void ReportIdle(string what, double share, double saveShare, double goal)
     {
         Bench.AtMost($"{what}, of one core", share, goal, "%");
-        Bench.AtMost($"{what}, without the autosave", share - saveShare, goal, "%");
+        Bench.AtMost($"{what}, less the autosave", share - saveShare, goal, "%");
     }
 
-    /// <summary>The share of one core that the autosave takes, with the harness writing the file at once.</summary>
-    private static double AutosaveShare() => Bench.Time(20, GameManager.Save).Percentile(50) * SavesPerSecond / 1000 * 100;
+    /// <summary>
+    /// The share of one core that the autosave takes, with the harness writing the file at once. Processor time, as for the program,
+    /// because waiting for the disk costs the program nothing.
+    /// </summary>
+    private static double AutosaveShare()
+    {
+        GameManager.Save();
+        using var lab = Process.GetCurrentProcess();
+        var before = lab.TotalProcessorTime;
+        for (var save = 0; save < MeasuredSaves; save++)
+            GameManager.Save();
+        lab.Refresh();
+        return (lab.TotalProcessorTime - before).TotalMilliseconds / MeasuredSaves * SavesPerSecond / 1000 * 100;
+    }
 
     private static double IdleShare(RealWindow window)
     {

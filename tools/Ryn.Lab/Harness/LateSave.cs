@@ -8,6 +8,12 @@ public static class LateSave
     /// <summary>The equipment bag of an ordinary late save; the benches also try bags many times as full.</summary>
     public const int Pieces = 200;
 
+    /// <summary>The bags at which the benches measure what must not grow with the bag: the ordinary one, and those of hoarders.</summary>
+    public static readonly int[] Hoards = [Pieces, 1_000, 3_000, 10_000];
+
+    /// <summary>How much more a measure, taken at each of the <see cref="Hoards"/>, is for each piece more in the bag.</summary>
+    public static double PerPieceMore(IReadOnlyList<long> atHoards) => (double)(atHoards[^1] - atHoards[0]) / (Hoards[^1] - Hoards[0]);
+
     private const int ItemRows = 150;
     private const int Pets = 50;
     private const int SpareSlots = 20;
