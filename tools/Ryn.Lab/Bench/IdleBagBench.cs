@@ -4,15 +4,15 @@ namespace Ryn.Lab;
 
 /// <summary>
 /// A cycle of the tick on the main screen as the equipment bag grows, with the autosave and without it. Only the autosave may cost
-/// more with more pieces: the upload, the bag checks and the battle power must not walk the whole bag.
+/// more with more pieces: the upload, the bag checks, the battle power and the duels of exploring must not walk the whole bag.
 /// </summary>
 internal static class IdleBagBench
 {
     /// <summary>The tick's counter runs from 1 to 61, and each of its duties comes at least once in that many seconds.</summary>
     private const int CycleSeconds = 61;
 
-    /// <summary>A console line comes by chance once a minute, so the least of a few cycles is what every cycle costs.</summary>
-    private const int QuietCycles = 3;
+    /// <summary>What the duels find and say is left to chance, so what a cycle costs is the mean of several.</summary>
+    private const int UnsavedCycles = 10;
 
     [Bench("idle-bag", checks: true)]
     private static void Measure()
@@ -20,14 +20,18 @@ internal static class IdleBagBench
         using var game = new GameHarness();
         game.EnterGame();
         LateSave.Fill(game);
+
+        // As for every player: the duels of exploring and the meditation go on by themselves.
+        game.StartExploring();
+        game.StartMeditating();
         var unsaved = new List<long>();
         foreach (var pieces in LateSave.Hoards)
         {
             LateSave.Hoard(pieces);
             Cycle(game, saving: true);
             var (withSave, _) = Cycle(game, saving: true);
-            var withoutSave = Enumerable.Range(0, QuietCycles).Select(_ => Cycle(game, saving: false)).ToList();
-            unsaved.Add(withoutSave.Min(cycle => cycle.Bytes));
+            var withoutSave = Enumerable.Range(0, UnsavedCycles).Select(_ => Cycle(game, saving: false)).ToList();
+            unsaved.Add((long)withoutSave.Average(cycle => cycle.Bytes));
             Bench.Figure($"a minute's tick, {pieces} pieces", withSave);
             Bench.Figure($"the same without the autosave", withoutSave.Min(cycle => cycle.Milliseconds));
         }

@@ -7,8 +7,9 @@ public sealed partial class PeopleManager
     public static Npc GetPlayerTotal() => AddUp(PersonCopy.Of(GameData.playerData));
 
     /// <summary>
-    /// The same figures on a copy whose bags are empty. The battle power and the character sheet only read the figures, and are
-    /// refreshed every half minute and every second, so a bag of thousands of pieces must not be copied for them.
+    /// The same figures on a copy whose bags are empty. The battle power, the character sheet and the duels of exploring only read
+    /// the figures, and come every half minute, every second and every few seconds, so a bag of thousands of pieces must not be
+    /// copied for them.
     /// </summary>
     public static Npc GetPlayerFigures() => AddUp(PersonCopy.WithEmptyBags(GameData.playerData));
 
