@@ -23,6 +23,9 @@ internal static class EnteringBench
             var save = SaveFiles.Load(path, out _)!;
             Bench.Figure($"reading, deciphering and checking, {pieces} pieces", Bench.Time(Entries, () => SaveFiles.Load(path, out _)).Percentile(50));
             Bench.Figure("the same, allocated", Allocated(() => SaveFiles.Load(path, out _)) / 1e6, "MB");
+
+            // The first look at a kind of record learns how its members are declared, once for the whole run.
+            SaveFlaws.Find(save);
             looking.Add(Allocated(() => SaveFlaws.Find(save)));
             Bench.Figure("entering, from the character to a running game", Enter(game).Percentile(50));
         }
