@@ -6,8 +6,8 @@ public sealed partial class GameManager
     /// <summary>False when the save is rejected; nothing of it is taken then, and the file keeps what it holds.</summary>
     private bool LoadGame()
     {
-        var text = GetSave();
-        if (text is "")
+        var save = SaveFiles.Load(FullSavePath(false), out var isEmpty);
+        if (isEmpty)
         {
             // A power cut can leave the file empty, and a new game would write over the backup within a minute.
             if (SaveFiles.OfferRestore(GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始。", Guarded(OpenGame), Guarded(StartOver)))
@@ -16,7 +16,7 @@ public sealed partial class GameManager
             return true;
         }
 
-        if (SaveFiles.Parse(text) is not { } save)
+        if (save is null)
         {
             ReportDamage();
             return false;

@@ -43,6 +43,21 @@ public static class JsonCodec
         }
     }
 
+    /// <summary>The same from UTF-8, which a large record need not be turned into text for.</summary>
+    public static bool TryRead<T>(ReadOnlySpan<byte> utf8, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value, JsonSerializerOptions? options = null)
+    {
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(utf8, options ?? Options);
+            return value is not null;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+
     /// <summary>An equal record that shares nothing with its source.</summary>
     public static T Copy<T>(T value) => JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(value, Options), Options)!;
 

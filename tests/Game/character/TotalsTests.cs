@@ -91,4 +91,17 @@ public sealed class TotalsTests : GameTest
         copy.EquipBack.Slots[0].Set.Add("");
         Assert.Equal(expected, JsonCodec.Write(JsonCodec.Copy<Npc>(GameData.playerData)));
     }
+
+    [Fact]
+    public void TheFiguresOfAFullBagAreTheTotalsWithoutTheBags()
+    {
+        LateSave.Fill(game, pieces: 1_000);
+        var (total, figures) = (PeopleManager.GetPlayerTotal(), PeopleManager.GetPlayerFigures());
+        Assert.Equal((1_000, 0), (total.EquipBack.Slots.Count, figures.EquipBack.Slots.Count));
+        Assert.Empty(figures.ItemBack.Slots);
+
+        (total.ItemBack, total.EquipBack) = (figures.ItemBack, figures.EquipBack);
+        Assert.Equal(JsonCodec.Write(total), JsonCodec.Write(figures));
+        Assert.Equal(PeopleManager.GetBattleNum(total), PeopleManager.PlayerBattleNum());
+    }
 }

@@ -35,6 +35,21 @@ public sealed class ExploreTests : GameTest
         Assert.Equal($"{1000 - float.Parse(damage):F2}/1000.00", Panel.enemyUnit.hpText.Value);
     }
 
+    [Fact]
+    public void The_player_duels_with_all_that_is_worn_from_a_full_bag_and_at_full_health()
+    {
+        LateSave.Fill(game, pieces: 1_000);
+        GameData.playerData.Hp = 1;
+        var total = PeopleManager.GetPlayerTotal();
+
+        Panel.BattleInit(new Npc { Name = "木桩", MaxHp = 1000, Hp = 1000 });
+        var player = Panel.Units[0].Unit;
+
+        Assert.Equal((total.MaxHp, total.Hp, total.Attack, total.Defend, total.Speed), (player.MaxHp, player.Hp, player.Attack, player.Defend, player.Speed));
+        Assert.Equal($"{total.MaxHp:F2}/{total.MaxHp:F2}", Panel.playerUnit.hpText.Value);
+        Assert.Equal(1, GameData.playerData.Hp);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -43,6 +43,27 @@ public sealed class SaveTests : GameTest
         Assert.Equal((24, 3), (player.Hatchs.Count, player.Hatchs.Count(slot => slot.IsUnlocked)));
     }
 
+    [Theory]
+    [InlineData("one line")]
+    [InlineData("no line break")]
+    [InlineData("padded")]
+    [InlineData("wrapped")]
+    public void ASaveLoadsHoweverItsLinesAreLaidOut(string layout)
+    {
+        GameData.RTData.Fame = 42;
+        GameManager.Save();
+        var sealedText = File.ReadAllText(path).Trim();
+        Reopen(() => File.WriteAllText(path, layout switch
+        {
+            "no line break" => sealedText,
+            "padded" => $"  \t{sealedText} \r\n\n",
+            "wrapped" => string.Join("\r\n", sealedText.Chunk(76).Select(line => new string(line))),
+            _ => sealedText + "\n",
+        }));
+        Assert.True(Manager.isInit);
+        Assert.Equal(42, GameData.RTData.Fame);
+    }
+
     [Fact]
     public void AnOlderSaveLoadsWithWhatItHas()
     {

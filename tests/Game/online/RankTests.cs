@@ -115,6 +115,18 @@ public sealed class RankTests : GameTest
         Assert.Equal([$"1 {Me} 5层"], Rows(RankKind.Endless));
     }
 
+    [Fact]
+    public void TheHalfMinuteUploadCarriesThePowerOfWhatIsWornFromAFullBag()
+    {
+        LateSave.Fill(game, pieces: 1_000);
+        var power = PeopleManager.GetBattleNum(PeopleManager.GetPlayerTotal()).ToString("f2");
+        game.Run(31, frameTime: 1);
+
+        Open();
+        Tab("战力榜");
+        Assert.Equal([$"1 {Me} {power}"], Rows(RankKind.BattlePower));
+    }
+
     private static EquipmentBase Weapon() =>
         ItemMgr.GenerateEquip(GameData.internalData.Equips.First(e => e.EquipType == EquipType.WEAPON).Id, ItemQuality.EPIC, MyHelper.NowMaker());
 

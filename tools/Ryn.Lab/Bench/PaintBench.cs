@@ -31,7 +31,7 @@ internal static class PaintBench
 
         Array.Sort(bytes);
         Bench.NoMoreThan($"repaints in {IdleFrames} idle frames", repaints, 0);
-        Bench.NoMoreThan("allocated in an idle frame, median", bytes.Percentile(50), 64, "bytes");
+        Bench.NoMoreThan("allocated in an idle frame, median", bytes.Percentile(50), 0, "bytes");
     }
 
     /// <summary>The main screen in the most crowded scene, whose rows fill the page, under a full message log.</summary>

@@ -4,7 +4,16 @@ namespace Ryn.Lab;
 public static class LateSave
 {
     private const int Level = 86;
-    private const int Pieces = 200;
+
+    /// <summary>The equipment bag of an ordinary late save; the benches also try bags many times as full.</summary>
+    public const int Pieces = 200;
+
+    /// <summary>The bags at which the benches measure what must not grow with the bag: the ordinary one, and those of hoarders.</summary>
+    public static readonly int[] Hoards = [Pieces, 1_000, 3_000, 10_000];
+
+    /// <summary>How much more a measure, taken at each of the <see cref="Hoards"/>, is for each piece more in the bag.</summary>
+    public static double PerPieceMore(IReadOnlyList<long> atHoards) => (double)(atHoards[^1] - atHoards[0]) / (Hoards[^1] - Hoards[0]);
+
     private const int ItemRows = 150;
     private const int Pets = 50;
     private const int SpareSlots = 20;
@@ -15,10 +24,10 @@ public static class LateSave
 
     private static InternalData Tables => GameData.internalData;
 
-    public static void Fill(GameHarness game)
+    public static void Fill(GameHarness game, int pieces = Pieces)
     {
         Grow();
-        FillEquipBag();
+        FillEquipBag(pieces);
         FillItemBag();
         Learn();
         Tame();
@@ -44,20 +53,28 @@ public static class LateSave
         (Player.Hp, Player.Mp) = (Player.MaxHp, Player.MaxMp);
     }
 
-    private static void FillEquipBag()
+    /// <summary>Fills the equipment bag up to that many pieces with ones that nobody wears, as a player does who keeps all they find.</summary>
+    public static void Hoard(int pieces)
     {
         var bag = Player.EquipBack;
         var templates = Tables.Equips.FindAll(template => template.Level is > Level - 30 and <= Level);
-        var gems = Tables.Items.FindAll(item => item.Effect.Any(effect => effect.From.StartsWith("镶嵌")));
-        bag.Capaticy = Pieces + SpareSlots;
-        bag.Slots.Clear();
-        while (bag.Slots.Count < Pieces)
+        bag.Capaticy = Math.Max(bag.Capaticy, pieces + SpareSlots);
+        var randomId = bag.GetRandomId();
+        while (bag.Slots.Count < pieces)
         {
             var piece = ItemMgr.GenerateEquip(Rng.Pick(templates).Id, AnyQuality(), MyHelper.NowMaker());
-            piece.RandomId = bag.GetRandomId();
+            piece.RandomId = randomId++;
             bag.Slots.Add(piece);
         }
+    }
 
+    private static void FillEquipBag(int pieces)
+    {
+        var bag = Player.EquipBack;
+        var gems = Tables.Items.FindAll(item => item.Effect.Any(effect => effect.From.StartsWith("镶嵌")));
+        bag.Slots.Clear();
+        bag.Capaticy = 0;
+        Hoard(pieces);
         foreach (var slot in bag.Slots.GroupBy(piece => piece.EquipType))
         {
             var best = slot.MaxBy(piece => piece.Score)!;

@@ -6,14 +6,17 @@ public sealed partial class RealWindow
     public string SaveFile => Directory.GetFiles(DataDir, "*_0_*.json").Single(path => !path.EndsWith("_Back.json"));
 
     /// <summary>Makes the account and its save in a harness, so no other harness may be running.</summary>
-    public static RealWindow WithVeteran()
+    /// <param name="pieces">How full the equipment bag is.</param>
+    /// <param name="inHarness">Runs in the harness once the save is made, to measure what the game does with it.</param>
+    public static RealWindow WithVeteran(int pieces = LateSave.Pieces, Action<GameHarness>? inHarness = null)
     {
         using var game = new GameHarness();
         game.PassTime(DateTime.Now - game.Clock.Now);
         game.EnterGame();
-        LateSave.Fill(game);
+        LateSave.Fill(game, pieces);
         GameData.playerData.NewUserStep = int.MaxValue;
         GameManager.Save();
+        inHarness?.Invoke(game);
         game.StopServer();
 
         var window = new RealWindow();

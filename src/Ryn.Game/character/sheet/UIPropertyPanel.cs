@@ -21,7 +21,7 @@ public sealed partial class UIPropertyPanel : UIBase
 
     public void UpdateUI()
     {
-        var (total, counters) = (PeopleManager.GetPlayerTotal(), GameData.RTData);
+        var (total, counters) = (PeopleManager.GetPlayerFigures(), GameData.RTData);
         GameManager.LoadNpcIcon(total.Name, portrait.Icon, total.Id);
         nameText.Value = total.Name;
         titleText.Value = WornTitle?.ColorName() ?? "无";

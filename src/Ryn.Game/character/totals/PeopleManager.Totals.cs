@@ -4,19 +4,14 @@ namespace Ryn;
 public sealed partial class PeopleManager
 {
     /// <summary>The player as they fight: with worn pieces and techniques added, and at full health.</summary>
-    public static Npc GetPlayerTotal()
-    {
-        var pl = AddWornPieces(PersonCopy.Of(GameData.playerData));
-        foreach (var technique in GameData.playerData.GongFas)
-            CalGF(pl, technique.ToIntToInit());
-        pl.MaxHp *= PrimaryFactor(pl.Strength);
-        pl.MaxMp *= PrimaryFactor(pl.Sense);
-        pl.Attack *= PrimaryFactor(pl.Force);
-        pl.Speed *= PrimaryFactor(pl.Agile);
-        pl.Hp = pl.MaxHp;
-        pl.Mp = pl.MaxMp;
-        return pl;
-    }
+    public static Npc GetPlayerTotal() => AddUp(PersonCopy.Of(GameData.playerData));
+
+    /// <summary>
+    /// The same figures on a copy whose bags are empty. The battle power, the character sheet and the duels of exploring only read
+    /// the figures, and come every half minute, every second and every few seconds, so a bag of thousands of pieces must not be
+    /// copied for them.
+    /// </summary>
+    public static Npc GetPlayerFigures() => AddUp(PersonCopy.WithEmptyBags(GameData.playerData));
 
     /// <summary>What the worn pieces alone add. Nothing in the game calls it; it is kept beside <see cref="GetPlayerTotal"/>.</summary>
     public static Npc GetPlayerAdd() => AddWornPieces(new Npc());
@@ -47,7 +42,7 @@ public sealed partial class PeopleManager
         + n.Strength * 4.01f + n.Force * 3.98f + n.Sense * 4.01f + n.Agile * 3.99f
         + n.Attack * 1.04f + n.Defend * 1.01f + n.AttackAdd * 5000 + n.DefendAdd * 5000 + n.TrueDemage * 10 + n.TrueDefend * 10;
 
-    public static float PlayerBattleNum() => GetBattleNum(GetPlayerTotal());
+    public static float PlayerBattleNum() => GetBattleNum(GetPlayerFigures());
 
     public static Npc CalEquip(Npc pl, EquipmentBase eb)
     {
@@ -71,6 +66,20 @@ public sealed partial class PeopleManager
     public static Npc CalNum(Npc pl, int id, float value)
     {
         ItemMgr.FieldOf(id)?.Add(pl, value);
+        return pl;
+    }
+
+    private static Npc AddUp(Npc pl)
+    {
+        AddWornPieces(pl);
+        foreach (var technique in GameData.playerData.GongFas)
+            CalGF(pl, technique.ToIntToInit());
+        pl.MaxHp *= PrimaryFactor(pl.Strength);
+        pl.MaxMp *= PrimaryFactor(pl.Sense);
+        pl.Attack *= PrimaryFactor(pl.Force);
+        pl.Speed *= PrimaryFactor(pl.Agile);
+        pl.Hp = pl.MaxHp;
+        pl.Mp = pl.MaxMp;
         return pl;
     }
 

@@ -13,12 +13,16 @@ public static class PersonCopy
 
     public static Npc Of(Npc person)
     {
-        var copy = JsonSerializer.Deserialize<Npc>(JsonSerializer.SerializeToUtf8Bytes(person, WithoutBags), WithoutBags)!;
+        var copy = WithEmptyBags(person);
         var (items, pieces) = (person.ItemBack, person.EquipBack);
         copy.ItemBack = new() { Capaticy = items.Capaticy, Load = items.Load, Slots = items.Slots.ConvertAll(Copy) };
         copy.EquipBack = new() { Capaticy = pieces.Capaticy, Load = pieces.Load, Slots = pieces.Slots.ConvertAll(piece => piece.DeepCopy()) };
         return copy;
     }
+
+    /// <summary>The same copy with nothing in its bags, for figures that never look into them.</summary>
+    public static Npc WithEmptyBags(Npc person) =>
+        JsonSerializer.Deserialize<Npc>(JsonSerializer.SerializeToUtf8Bytes(person, WithoutBags), WithoutBags)!;
 
     private static ItemSlot Copy(ItemSlot row) => new() { Id = row.Id, Num = row.Num, IsLocked = row.IsLocked };
 

@@ -80,7 +80,8 @@ public sealed partial class UIExplorePanel
         BattleResult(fallen.ListId == EnemyId ? 0 : 1);
     }
 
-    private static BattleUnit FreshPlayer() => new() { Kind = 0, ListId = PlayerId, Unit = PeopleManager.GetPlayerTotal() };
+    // A duel never looks into the bags, and a new one starts every few seconds for as long as the game runs.
+    private static BattleUnit FreshPlayer() => new() { Kind = 0, ListId = PlayerId, Unit = PeopleManager.GetPlayerFigures() };
 
     private static void Announce(string action, int id, float num = 0) =>
         EventManager.DispachEvent(EventCode.EVENT_EXPLORE, new EventExploreDto { Action = action, Id = id, Num = num });

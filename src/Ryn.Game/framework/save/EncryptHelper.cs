@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Unicode;
@@ -31,11 +33,34 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         if (string.IsNullOrWhiteSpace(text))
             return "";
         using var cipher = CipherWith(key);
-        var plain = cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7);
-
-        // Damage garbles only its own sixteen bytes. Read leniently, they could pass for an unknown key, and what it held would be lost.
-        return Utf8.IsValid(plain) ? Encoding.UTF8.GetString(plain) : throw new CryptographicException("The text is garbled.");
+        return Encoding.UTF8.GetString(Unbroken(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7)));
     }
+
+    /// <summary>
+    /// The same for the bytes of a file, deciphered where they lie: a full bag makes a save of megabytes, which entering the game
+    /// would otherwise hold four times over, as text, as bytes and as both again.
+    /// </summary>
+    /// <returns>The plain text's UTF-8, in the front of the bytes given; empty when they hold no text.</returns>
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="CryptographicException">The text is damaged, or was enciphered with another key.</exception>
+    public static Memory<byte> DecryptInPlace(byte[] text) => DecryptInPlace(text, Instance.Key);
+
+    /// <inheritdoc cref="DecryptInPlace(byte[])"/>
+    public static Memory<byte> DecryptInPlace(byte[] text, string key)
+    {
+        if (text.AsSpan().IndexOfAnyExcept(" \t\r\n\f\v"u8) < 0)
+            return Memory<byte>.Empty;
+        using var cipher = CipherWith(key);
+        if (Base64.DecodeFromUtf8InPlace(text, out var sealedLength) != OperationStatus.Done)
+            throw new FormatException("The text is not Base64.");
+        var plainLength = cipher.DecryptEcb(text.AsSpan(0, sealedLength), text, PaddingMode.PKCS7);
+        Unbroken(text.AsSpan(0, plainLength));
+        return text.AsMemory(0, plainLength);
+    }
+
+    // Damage garbles only its own sixteen bytes. Read leniently, they could pass for an unknown key, and what it held would be lost.
+    private static ReadOnlySpan<byte> Unbroken(ReadOnlySpan<byte> plain) =>
+        Utf8.IsValid(plain) ? plain : throw new CryptographicException("The text is garbled.");
 
     public static bool IsValidKey(string key) => Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32;
 

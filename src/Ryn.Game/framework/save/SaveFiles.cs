@@ -38,14 +38,41 @@ public static class SaveFiles
     }
 
     /// <summary>The record in a save's text, or null when it cannot be loaded. The running counters are left as they are.</summary>
-    public static SaveData? Parse(string? json)
+    public static SaveData? Parse(string? json) => Check(() => JsonCodec.TryRead<SaveData>(json, out var save, SaveEssentials.Reading) ? save : null);
+
+    /// <summary>
+    /// The record in a save file, read as <see cref="Parse"/> reads its text, but without the text: null when the file is missing or
+    /// cannot be loaded, and also when it is empty, which <paramref name="isEmpty"/> tells.
+    /// </summary>
+    public static SaveData? Load(string path, out bool isEmpty)
+    {
+        isEmpty = false;
+        Memory<byte> plain;
+        try
+        {
+            plain = EncryptHelper.DecryptInPlace(App.Files.ReadBytes(path));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException || FileStore.IsDiskError(error))
+        {
+            Log.Warning($"{path} cannot be read: {error.Message}");
+            return null;
+        }
+
+        isEmpty = plain.IsEmpty;
+        return isEmpty ? null : Check(() => JsonCodec.TryRead<SaveData>(plain.Span, out var save, SaveEssentials.Reading) ? save : null);
+    }
+
+    /// <summary>Whether that character could be loaded from the file.</summary>
+    public static bool IsSound(string path, int characterId) => Load(path, out _)?.Id == characterId;
+
+    private static SaveData? Check(Func<SaveData?> read)
     {
         // A player's level and stamina are stored in the counters, even those of a record that is only being read.
         var running = GameData.RTData;
         GameData.RTData = new RunTimeData();
         try
         {
-            if (!JsonCodec.TryRead<SaveData>(json, out var save, SaveEssentials.Reading))
+            if (read() is not { } save)
                 return null;
             if ((SaveFlaws.Find(save) ?? SaveEssentials.Lack(save, running)) is not { } flaw)
                 return save;
@@ -58,9 +85,6 @@ public static class SaveFiles
             RedrawCounters();
         }
     }
-
-    /// <summary>Whether that character could be loaded from the file.</summary>
-    public static bool IsSound(string path, int characterId) => Parse(Read(path))?.Id == characterId;
 
     public static bool HasSoundBackup(CharacterData character) =>
         IsSafeId(GameData.userData.objectId) && IsSound(PathOf(character, isBack: true), character.Id);

@@ -14,59 +14,89 @@ public static class SaveFlaws
     private static readonly NullabilityInfoContext Context = new();
     private static readonly Dictionary<MemberInfo, NullabilityInfo> Declared = [];
     private static readonly Dictionary<MemberInfo, NumberTextAttribute?> NumberTexts = [];
+    private static readonly Dictionary<Type, bool> OfValues = [];
 
     /// <summary>Where the first flaw lies, as a path of member names, or null for a sound record.</summary>
-    public static string? Find(object record) => Find(record, null, record.GetType().Name);
+    public static string? Find(object record) => Find(record, null) is { } flaw ? record.GetType().Name + flaw : null;
 
-    private static string? Find(object? value, NullabilityInfo? declared, string path) => value switch
+    // A save holds thousands of pieces, and entering the game must not wait for a path to each of their members: the path is
+    // put together on the way back from a flaw, and value members, which cannot be missing, are not read at all.
+    private static string? Find(object? value, NullabilityInfo? declared) => value switch
     {
-        null => declared?.ReadState == NullabilityState.NotNull ? $"{path} is missing" : null,
+        null => declared?.ReadState == NullabilityState.NotNull ? " is missing" : null,
         string or ValueType => null,
-        IDictionary entries => FindInEntries(entries, ArgumentOf(declared, 1), path),
-        IEnumerable items => FindInItems(items, declared?.ElementType ?? ArgumentOf(declared, 0), path),
-        _ => FindInMembers(value, path),
+        IDictionary entries => FindInEntries(entries, ArgumentOf(declared, 1)),
+        IEnumerable items => FindInItems(items, declared?.ElementType ?? ArgumentOf(declared, 0)),
+        _ => FindInMembers(value),
     };
 
-    private static string? FindInEntries(IDictionary entries, NullabilityInfo? declared, string path)
+    private static string? FindInEntries(IDictionary entries, NullabilityInfo? declared)
     {
         foreach (DictionaryEntry entry in entries)
         {
-            if (Find(entry.Value, declared, $"{path}[{entry.Key}]") is { } flaw)
-                return flaw;
+            if (Find(entry.Value, declared) is { } flaw)
+                return $"[{entry.Key}]{flaw}";
         }
 
         return null;
     }
 
-    private static string? FindInItems(IEnumerable items, NullabilityInfo? declared, string path)
+    private static string? FindInItems(IEnumerable items, NullabilityInfo? declared)
     {
+        if (items is IList list)
+            return HoldsValues(list.GetType()) ? null : FindInList(list, declared);
         var position = 0;
         foreach (var item in items)
         {
-            if (Find(item, declared, $"{path}[{position++}]") is { } flaw)
-                return flaw;
+            if (Find(item, declared) is { } flaw)
+                return $"[{position}]{flaw}";
+            position++;
         }
 
         return null;
     }
 
-    private static string? FindInMembers(object record, string path)
+    private static string? FindInList(IList list, NullabilityInfo? declared)
+    {
+        for (var position = 0; position < list.Count; position++)
+        {
+            if (Find(list[position], declared) is { } flaw)
+                return $"[{position}]{flaw}";
+        }
+
+        return null;
+    }
+
+    private static string? FindInMembers(object record)
     {
         var type = JsonCodec.Options.GetTypeInfo(record.GetType());
         if (type.Kind != JsonTypeInfoKind.Object)
             return null;
-        foreach (var member in type.Properties)
+        var members = type.Properties;
+        for (var index = 0; index < members.Count; index++)
         {
-            if (member.Get is not { } read)
+            var member = members[index];
+            if (member.PropertyType.IsValueType || member.Get is not { } read)
                 continue;
-            var (value, at) = (read(record), $"{path}.{member.Name}");
+            var value = read(record);
             if (value is string text && NumberTextOf(member) is { } number && !number.Holds(text))
-                return $"{at} holds no number";
-            if (Find(value, NullabilityOf(member), at) is { } flaw)
-                return flaw;
+                return $".{member.Name} holds no number";
+            if (Find(value, NullabilityOf(member)) is { } flaw)
+                return $".{member.Name}{flaw}";
         }
 
         return null;
+    }
+
+    private static bool HoldsValues(Type list)
+    {
+        if (!OfValues.TryGetValue(list, out var values))
+        {
+            OfValues[list] = values = list.GetInterfaces().Any(face =>
+                face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IEnumerable<>) && face.GetGenericArguments()[0].IsValueType);
+        }
+
+        return values;
     }
 
     private static NullabilityInfo? NullabilityOf(JsonPropertyInfo member)
