@@ -18,9 +18,10 @@ public static class BagKit
     public static float CellHeight(bool isSimple) => isSimple ? NameSlip.Height : TileCellHeight;
 
     /// <summary>A scrolling grid of the cells in sight of a shelf, with or without pictures.</summary>
-    public static Node Shelf<T>(BagShelf<T> shelf, string whenEmpty, bool isSimple, Func<Node> make, Action<Node, T> show) where T : class
+    public static Node Shelf<T>(BagShelf<T> shelf, string whenEmpty, bool isSimple, Func<Node> make, Action<Node, T> show, float? cellHeight = null)
+        where T : class
     {
-        var list = Kit.Scroll(shelf.Layout(Columns(isSimple), CellHeight(isSimple), make, show)).Fill()
+        var list = Kit.Scroll(shelf.Layout(Columns(isSimple), cellHeight ?? CellHeight(isSimple), make, show)).Fill()
             .With(new EmptyNote(shelf.Grid.Cells, whenEmpty));
         return isSimple ? list.With(new VacantSlips(shelf.Grid.Cells)) : list;
     }
