@@ -17,14 +17,17 @@ public static class BagKit
 
     public static float CellHeight(bool isSimple) => isSimple ? NameSlip.Height : TileCellHeight;
 
-    /// <summary>A scrolling grid of the cells in sight of a shelf, with or without pictures.</summary>
-    public static Node Shelf<T>(BagShelf<T> shelf, string whenEmpty, bool isSimple, Func<Node> make, Action<Node, T> show, float? cellHeight = null)
-        where T : class
+    /// <summary>A bag's scrolling grid of the cells in sight of a shelf, with or without pictures.</summary>
+    public static Node Shelf<T>(BagShelf<T> shelf, string whenEmpty, bool isSimple, Func<Node> make, Action<Node, T> show) where T : class
     {
-        var list = Kit.Scroll(shelf.Layout(Columns(isSimple), cellHeight ?? CellHeight(isSimple), make, show)).Fill()
-            .With(new EmptyNote(shelf.Grid.Cells, whenEmpty));
+        var list = List(shelf, whenEmpty, Columns(isSimple), CellHeight(isSimple), make, show);
         return isSimple ? list.With(new VacantSlips(shelf.Grid.Cells)) : list;
     }
+
+    /// <summary>A scrolling grid of the cells in sight of a shelf, which says so when it is empty.</summary>
+    public static Node List<T>(BagShelf<T> shelf, string whenEmpty, int columns, float cellHeight, Func<Node> make, Action<Node, T> show)
+        where T : class =>
+        Kit.Scroll(shelf.Layout(columns, cellHeight, make, show)).Fill().With(new EmptyNote(shelf.Grid.Cells, whenEmpty));
 
     /// <summary>Makes a node a cell without a picture.</summary>
     public static Node Slip(this Node cell, out NameSlip slip) =>

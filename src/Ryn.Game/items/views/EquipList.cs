@@ -54,7 +54,8 @@ public sealed class EquipList : UIBase
     {
         var isSimple = GameData.sysData.IsSimpleEquip;
         var list = lists[slot] = new BagShelf<EquipmentBase>(piece => piece.RandomId);
-        return BagKit.Shelf(list, "这里还没有装备", isSimple, Cell, (cell, piece) => cell.First<EquipGrid>()!.UIInit(piece, true), BagKit.CellHeight(isSimple) + ChooseRoom);
+        return BagKit.List(list, "这里还没有装备", BagKit.Columns(isSimple), BagKit.CellHeight(isSimple) + ChooseRoom, Cell,
+            (cell, piece) => cell.First<EquipGrid>()!.UIInit(piece, true));
     }
 
     [Template("Prefabs/EquipList")]
