@@ -10,8 +10,6 @@ public sealed class BagShelf<T>(Func<T, int> idOf) where T : class
 
     public VirtualGrid Grid { get; private set; } = null!;
 
-    public IReadOnlyList<T> Things => things;
-
     /// <summary>The grid of the cells in sight, each made by <paramref name="make"/> and shown by <paramref name="show"/>.</summary>
     public Node Layout(int columns, float cellHeight, Func<Node> make, Action<Node, T> show)
     {

@@ -17,8 +17,10 @@ public sealed class ItemCell : Component
         slip?.Show(a);
         typeText?.Value = a.GetTypeName();
         tile?.Show(GameData.ItemIcon + a.Name, a.Quality);
-        (numText.Value, lockMark.Active) = (row.GetNum().ToString(), row.IsLocked);
+        UpdateGrid(row);
     }
+
+    public void UpdateGrid(ItemSlot row) => (numText.Value, lockMark.Active) = (row.GetNum().ToString(), row.IsLocked);
 
     public static Node SimpleCell()
     {

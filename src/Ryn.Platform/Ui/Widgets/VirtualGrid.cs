@@ -28,8 +28,6 @@ public sealed class VirtualGrid : Widget
     /// <summary>Holds the cells in sight; none of them is active when there is nothing to show.</summary>
     public Node Cells { get; }
 
-    public int Count => count;
-
     protected internal override bool NeedsSteps => true;
 
     private float LineStep => cellHeight + gap;
