@@ -2,8 +2,43 @@ namespace Ryn.Tests;
 
 public sealed class BagPanelTests : BagTest
 {
+    private const int Veteran = 3_000;
+
     private string[] Cells<T>() where T : Component =>
         [.. game.Shown<T>().Select(cell => string.Join(' ', game.Shown<Text>(cell.Node).Select(text => text.Plain)))];
+
+    /// <summary>The cells that exist, in sight or not; a large bag must hold no more than its window needs.</summary>
+    private int Built<T>() where T : Component => game.Top<BagPanel>().Node.All<T>().Count();
+
+    /// <summary>The shown cells are a run of the list in its order, with nothing missing or doubled.</summary>
+    private static void AssertRunOf<T>(List<T> list, IReadOnlyList<T> shown)
+    {
+        Assert.NotEmpty(shown);
+        Assert.Equal(list.Skip(list.IndexOf(shown[0])).Take(shown.Count), shown);
+    }
+
+    private void DragBar(float share)
+    {
+        var view = game.Shown<ScrollView>().Last();
+        var bar = view.Node.ScreenBounds;
+        var top = new Vector2(bar.Right - 3, bar.Y + 10);
+        game.Drag(top, top + new Vector2(0, share * bar.Height));
+    }
+
+    private static List<EquipmentBase> StowMany(int count, params EquipType[] slots)
+    {
+        var templates = slots.Select(slot => GameData.internalData.Equips.First(template => template.EquipType == slot)).ToArray();
+        var bag = GameData.playerData.EquipBack;
+        for (var index = 0; index < count; index++)
+        {
+            var piece = ItemMgr.GenerateEquip(templates[index % templates.Length].Id, (ItemQuality)(index % 7), new MakerData());
+            (piece.Upgrade, piece.IsLocked) = (index % 9, index % 5 == 0);
+            bag.Slots.Add(piece);
+        }
+
+        bag.Capaticy = count + 20;
+        return bag.Slots;
+    }
 
     [Theory]
     [InlineData("ItemInventoryPanelSimple", 28)]
@@ -70,5 +105,78 @@ public sealed class BagPanelTests : BagTest
         game.Click("足部");
         Assert.Equal(["新手鞋 +0 0级"], Cells<EquipGrid>());
         Assert.Contains("3/50", game.Texts);
+    }
+
+    [Fact]
+    public void AVeteransEquipmentBagKeepsItsOrderAndActionsFarDownWhileBuildingOnlyWhatIsInSight()
+    {
+        GameData.sysData.IsSimpleEquip = false;
+        var pieces = StowMany(Veteran, EquipType.HEAD, EquipType.BODY);
+        var heads = pieces.FindAll(piece => piece.EquipType == EquipType.HEAD);
+        game.Click("装备");
+        game.Click("头部");
+        var built = Built<EquipGrid>();
+        Assert.InRange(built, 1, BigBags.MostCells);
+        AssertRunOf(heads, [.. game.Shown<EquipGrid>().Select(cell => cell.Equip)]);
+
+        DragBar(0.8f);
+        AssertRunOf(heads, [.. game.Shown<EquipGrid>().Select(cell => cell.Equip)]);
+        var farDown = heads[^10];
+        Assert.True(farDown.IsLocked);
+        game.Click(game.Seek<EquipGrid>(cell => cell.Equip == farDown));
+        Assert.Same(farDown, game.Top<UIInventoryFunction>().item);
+        game.Click("解锁");
+        game.Click("出售");
+        game.Click("确定");
+        game.Close();
+        Assert.DoesNotContain(farDown, pieces);
+        Assert.Contains($"{Veteran - 1}/{Veteran + 20}", game.Texts);
+
+        // Pieces that leave far above what is in sight, or come in at the end, move what is shown along with them.
+        heads.Remove(farDown);
+        ItemMgr.RemoveEquip(heads[3], false);
+        heads.RemoveAt(3);
+        game.Step();
+        AssertRunOf(heads, [.. game.Shown<EquipGrid>().Select(cell => cell.Equip)]);
+        var loot = ItemMgr.GenerateEquip(heads[0].Id, ItemQuality.EPIC, new MakerData());
+        ItemMgr.AddEquip(loot, false);
+        heads.Add(loot);
+        game.Step();
+        Assert.Same(loot, game.Seek<EquipGrid>(cell => cell.Equip == loot).Equip);
+        AssertRunOf(heads, [.. game.Shown<EquipGrid>().Select(cell => cell.Equip)]);
+
+        game.Click("身部");
+        AssertRunOf(pieces.FindAll(piece => piece.EquipType == EquipType.BODY), [.. game.Shown<EquipGrid>().Select(cell => cell.Equip)]);
+        Assert.InRange(Built<EquipGrid>(), built, 2 * BigBags.MostCells);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVeteransItemBagShowsEveryRowsCountAndUsesTheOneClickedFarDown(bool isSimple)
+    {
+        GameData.sysData.IsSimpleItem = isSimple;
+        GameData.playerData.ItemBack.Capaticy = Veteran + 20;
+        var rows = Enumerable.Range(0, Veteran).Select(row => Stock("丹" + row, 1 + row % 50)).ToList();
+        game.Click("物品");
+        Assert.InRange(Built<ItemCell>(), 1, isSimple ? 28 : BigBags.MostCells);
+
+        // The simple bag goes by pages, the other scrolls.
+        var farDown = rows[isSimple ? 2_812 : 2_960];
+        for (var page = 0; isSimple && page < 2_812 / 28; page++)
+            game.Click("下一页");
+        if (!isSimple)
+            DragBar(0.9f);
+        var shown = game.Shown<ItemCell>().Select(cell => int.Parse(cell.Node.Name)).ToList();
+        AssertRunOf(rows.ConvertAll(item => item.Id), shown);
+        var cell = game.Seek<ItemCell>(cell => cell.Node.Name == farDown.Id.ToString());
+        var held = ItemMgr.GetItemNum(farDown.Id);
+        Assert.Contains(held.ToString(), game.Shown<Text>(cell.Node).Select(text => text.Plain));
+
+        game.Click(cell);
+        game.Click("使用");
+        game.Close();
+        Assert.Contains((held - 1).ToString(), game.Shown<Text>(cell.Node).Select(text => text.Plain));
+        Assert.Equal(farDown.Id.ToString(), cell.Node.Name);
     }
 }

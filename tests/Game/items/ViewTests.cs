@@ -91,5 +91,22 @@ public sealed class ViewTests : GameTest
         Assert.Empty(game.Shown<EquipList>());
     }
 
+    [Fact]
+    public void TheChooserOfAVeteransBagHandsOverThePieceChosenFarDown()
+    {
+        Bag.Clear();
+        Bag.AddRange(Enumerable.Range(0, 4_000).Select(index => Piece("帽" + index, EquipType.HEAD)));
+        EquipmentBase? chosen = null;
+        UtilitiesHelper.CreateEquipList(() => chosen = GameData.SelectEquip);
+        game.Step();
+        game.Click("头部");
+        Assert.InRange(game.Top<EquipList>().Node.All<EquipGrid>().Count(), 1, BigBags.MostCells);
+
+        var farDown = Bag[3_990];
+        game.Click("选择", game.Seek<EquipGrid>(cell => cell.Equip == farDown).Node.Parent);
+        game.Click("确定");
+        Assert.Same(farDown, chosen);
+    }
+
     private static EquipmentBase Piece(string name, EquipType slot, bool worn = false) => new() { Name = name, EquipType = slot, Isequip = worn };
 }

@@ -35,7 +35,7 @@ public sealed class RankTests : GameTest
         GameData.playerData.EquipBack.Slots = [piece];
         Open();
         game.Click("展示装备");
-        game.Click(game.Top<EquipList>().Node.All<Button>().Single(button => button.Node.Name == "Choose"));
+        game.Click(game.Shown<Button>(game.Top<EquipList>().Node).Single(button => button.Node.Name == "Choose"));
         game.Click("确定");
         game.Step(3);
         Assert.Equal([$"1 {Me} {piece.Name}+7"], Rows(RankKind.Equip));
@@ -57,7 +57,7 @@ public sealed class RankTests : GameTest
         game.Click("金钱 +200万");
         Open();
         game.Click("展示装备");
-        game.Click(game.Top<EquipList>().Node.All<Button>().Single(button => button.Node.Name == "Choose"));
+        game.Click(game.Shown<Button>(game.Top<EquipList>().Node).Single(button => button.Node.Name == "Choose"));
         game.Click("确定");
         game.Step(3);
         Assert.Equal("作弊之后，角色不再上传排行，直到重启游戏。", game.Messages[^1]);

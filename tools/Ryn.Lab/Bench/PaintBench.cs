@@ -17,7 +17,12 @@ internal static class PaintBench
     private static void IdleFrame()
     {
         using var game = Crowded();
+        CheckIdle(game, "");
+    }
 
+    /// <summary>Checks the frames that follow, in which nothing is to happen on the screen as it stands.</summary>
+    internal static void CheckIdle(GameHarness game, string where)
+    {
         // The median frame, because the game's tick does its duties in one frame of sixty.
         var (repaints, bytes) = (0, new double[IdleFrames]);
         for (var frame = 0; frame < IdleFrames; frame++)
@@ -30,8 +35,8 @@ internal static class PaintBench
         }
 
         Array.Sort(bytes);
-        Bench.NoMoreThan($"repaints in {IdleFrames} idle frames", repaints, 0);
-        Bench.NoMoreThan("allocated in an idle frame, median", bytes.Percentile(50), 0, "bytes");
+        Bench.NoMoreThan($"repaints in {IdleFrames} idle frames{where}", repaints, 0);
+        Bench.NoMoreThan($"allocated in an idle frame{where}, median", bytes.Percentile(50), 0, "bytes");
     }
 
     /// <summary>The main screen in the most crowded scene, whose rows fill the page, under a full message log.</summary>

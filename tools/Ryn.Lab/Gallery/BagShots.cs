@@ -19,6 +19,12 @@ internal static class BagShots
     [Shot("bag-equipment-simple")]
     private static void SimpleEquipment(GameHarness game) => Open(game, "装备", isSimple: true);
 
+    [Shot("bag-items-veteran")]
+    private static void VeteransItems(GameHarness game) => OpenVeterans(game, "物品", "消耗品");
+
+    [Shot("bag-equipment-veteran")]
+    private static void VeteransEquipment(GameHarness game) => OpenVeterans(game, "装备", "武器");
+
     [Shot("bag-actions")]
     private static void Actions(GameHarness game)
     {
@@ -48,6 +54,19 @@ internal static class BagShots
         game.Step();
         game.Click(action);
         game.Top<QuantityEntry>().numSlider.Value = 12;
+    }
+
+    /// <summary>A bag of ten thousand, scrolled two thirds of the way down one of its tabs.</summary>
+    private static void OpenVeterans(GameHarness game, string bag, string tab)
+    {
+        game.EnterGame();
+        (GameData.sysData.IsSimpleItem, GameData.sysData.IsSimpleEquip) = (false, false);
+        BigBags.Fill(BigBags.Largest, BigBags.Largest);
+        game.Click(bag);
+        game.Click(tab);
+        var view = game.Shown<ScrollView>().Last();
+        view.ScrollTo(view.MaxPosition * 2 / 3);
+        game.Step();
     }
 
     private static void Open(GameHarness game, string bag, bool isSimple)

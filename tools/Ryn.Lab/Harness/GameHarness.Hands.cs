@@ -31,6 +31,27 @@ public sealed partial class GameHarness
 
     public bool CanClick(string text) => Matches(text, null).Any(CanClick);
 
+    /// <summary>
+    /// Turns the wheel down the frontmost list, from its top, until a component that matches is shown: a long list holds cells only
+    /// for what is in sight.
+    /// </summary>
+    public T Seek<T>(Func<T, bool> match) where T : Component
+    {
+        var view = Shown<ScrollView>().LastOrDefault(view => view.Node.All<T>().Any()) ?? throw NotOnScreen(typeof(T).Name);
+        view.ScrollTo(0);
+        Step();
+        while (true)
+        {
+            if (Shown<T>(view.Node).FirstOrDefault(match) is { } found)
+                return found;
+            if (view.Position >= view.MaxPosition)
+                throw NotOnScreen($"the {typeof(T).Name} sought");
+            Pointer.Move(view.Node.ScreenBounds.Center);
+            Pointer.Wheel(-3);
+            Step();
+        }
+    }
+
     /// <summary>Clicks the close button of the frontmost popup.</summary>
     public void Close() => Click(Stage.Root.Tree().LastOrDefault(node => node.Name == "Close" && CanClick(node)) ?? throw NotOnScreen("a close button"));
 

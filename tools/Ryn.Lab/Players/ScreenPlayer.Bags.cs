@@ -18,7 +18,7 @@ public abstract partial class ScreenPlayer
         var (bag, id) = (Game.Top<ItemBagPanel>(), ItemMgr.GetItem(item)!.Id);
         for (var page = Player.ItemBack.Slots.FindIndex(row => row.Id == id) / bag.MaxShowNum; page > 0; page--)
             Game.Click("下一页");
-        Game.Click(Game.Shown<ItemCell>().First(cell => cell.Node.Name == id.ToString()));
+        Game.Click(Game.Seek<ItemCell>(cell => cell.Node.Name == id.ToString()));
         Act(action);
     }
 
@@ -27,7 +27,7 @@ public abstract partial class ScreenPlayer
     {
         OpenPage("装备");
         Game.Click(TabOf(piece), Game.Top<UIInventoryEquip>().Node);
-        Game.Click(Game.Shown<EquipGrid>().First(cell => cell.Equip == piece));
+        Game.Click(Game.Seek<EquipGrid>(cell => cell.Equip == piece));
         Act(action);
     }
 

@@ -70,8 +70,9 @@ public sealed partial class UIPropertyPanel : UIBase
     {
         UpdateIfShowing();
 
-        // Gear is changed from the bag on any page, and the HUD bar is in view all the while.
-        if (change is { InventoryType: InventoryType.EQUIPMENT, IsCreate: false })
+        // Gear is changed from the bag on any page, and the HUD bar is in view all the while. A bag that asks to be shown whole
+        // changes nothing that is worn.
+        if (change is { InventoryType: InventoryType.EQUIPMENT, IsCreate: false, IsShowAll: false })
             UICharacterBar.AnnouncePower();
     }
 

@@ -10,14 +10,24 @@ public static class BagKit
 
     private const int TileColumns = 7;
 
+    // What a picture cell measures: its tile, the name under it and their padding.
+    private const float TileCellHeight = 104;
+
     public static int Columns(bool isSimple) => isSimple ? SlipColumns : TileColumns;
 
-    /// <summary>A scrolling grid for cells with or without pictures.</summary>
-    public static Node Shelf(out Node trans, string whenEmpty, bool isSimple)
+    public static float CellHeight(bool isSimple) => isSimple ? NameSlip.Height : TileCellHeight;
+
+    /// <summary>A bag's scrolling grid of the cells in sight of a shelf, with or without pictures.</summary>
+    public static Node Shelf<T>(BagShelf<T> shelf, string whenEmpty, bool isSimple, Func<Node> make, Action<Node, T> show) where T : class
     {
-        var shelf = Kit.List(out trans, whenEmpty, Columns(isSimple), Gap);
-        return isSimple ? shelf.With(new VacantSlips(trans)) : shelf;
+        var list = List(shelf, whenEmpty, Columns(isSimple), CellHeight(isSimple), make, show);
+        return isSimple ? list.With(new VacantSlips(shelf.Grid.Cells)) : list;
     }
+
+    /// <summary>A scrolling grid of the cells in sight of a shelf, which says so when it is empty.</summary>
+    public static Node List<T>(BagShelf<T> shelf, string whenEmpty, int columns, float cellHeight, Func<Node> make, Action<Node, T> show)
+        where T : class =>
+        Kit.Scroll(shelf.Layout(columns, cellHeight, make, show)).Fill().With(new EmptyNote(shelf.Grid.Cells, whenEmpty));
 
     /// <summary>Makes a node a cell without a picture.</summary>
     public static Node Slip(this Node cell, out NameSlip slip) =>
@@ -34,11 +44,4 @@ public static class BagKit
     ]).Gap(8).MinHeight(28);
 
     public static string LoadText(float weight, float load) => $"{weight:f1}/{load.Show()}";
-
-    /// <summary>The cell of an item id or of a piece's instance id.</summary>
-    public static Node? CellOf(this Node container, int id)
-    {
-        var name = id.ToString();
-        return container.Children.FirstOrDefault(cell => cell.Name == name);
-    }
 }

@@ -11,6 +11,7 @@ public sealed class EquipGrid : UIBase
     private Text? levelText;
     private Node lockText = null!, equipText = null!;
     private Text nameText = null!, numText = null!;
+    private bool isView;
 
     // A pressed cell keeps its place among the others.
     public EquipGrid() => isClickPop = false;
@@ -18,8 +19,7 @@ public sealed class EquipGrid : UIBase
     /// <param name="isView">A click shows the piece's details in place of its actions.</param>
     public void UIInit(EquipmentBase a, bool isView)
     {
-        (Equip, Node.Name) = (a, a.RandomId.ToString());
-        Btn.Clicked += isView ? () => UIEquipView.Open(a) : ShowFunction;
+        (Equip, Node.Name, this.isView) = (a, a.RandomId.ToString(), isView);
         slip?.Show(a);
         levelText?.Value = a.Level + "级";
         tile?.Show(GameData.EquipIcon + a.Name, a.Quality);
@@ -32,11 +32,26 @@ public sealed class EquipGrid : UIBase
     public void ShowFunction() => UIInventoryFunction.Open(Equip);
 
     /// <summary>A cell with or without a picture, as the settings ask.</summary>
-    public static Node Layout() => GameData.sysData.IsSimpleEquip ? SimpleCell() : FullCell();
-
-    private static Node SimpleCell()
+    public static Node Layout()
     {
-        var cell = new EquipGrid();
+        var node = GameData.sysData.IsSimpleEquip ? SimpleCell(out var cell) : FullCell(out cell);
+
+        // A bag's cell shows one piece after another as the bag scrolls, so the click asks which it shows now.
+        cell.Btn.Clicked += cell.OnClicked;
+        return node;
+    }
+
+    private void OnClicked()
+    {
+        if (isView)
+            UIEquipView.Open(Equip);
+        else
+            ShowFunction();
+    }
+
+    private static Node SimpleCell(out EquipGrid cell)
+    {
+        cell = new EquipGrid();
         return Kit.Stack(
                 Kit.Row(Kit.Label(out cell.nameText).FillWidth(), Kit.Label(out cell.numText, size: 16)).Gap(4).FillWidth().At(Anchor.TopLeft),
                 Kit.Label(out cell.levelText, Palette.Faint, 14).At(Anchor.BottomLeft),
@@ -45,9 +60,9 @@ public sealed class EquipGrid : UIBase
             .Slip(out cell.slip).With(new Button(), out cell.Btn).With(cell);
     }
 
-    private static Node FullCell()
+    private static Node FullCell(out EquipGrid cell)
     {
-        var cell = new EquipGrid();
+        cell = new EquipGrid();
         var node = Kit.Cell(out var tile, out cell.nameText).With(new Button(), out cell.Btn).With(cell);
         (cell.tile, cell.numText) = (tile, tile.Count);
         tile.Node.Holding(

@@ -34,22 +34,25 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
     }
 
     /// <summary>
-    /// Adds the cells of all rows, one a frame. Kept under its own name; nothing calls it: a full refresh of the bag adds
-    /// the cells of its rows at once.
+    /// Adds the rows to their lists, one a frame. Kept under its own name; nothing calls it: a full refresh of the bag adds its rows
+    /// at once.
     /// </summary>
     public IEnumerator<Wait> AddAll()
     {
         foreach (var row in Bag.Slots.ToArray())
         {
-            AddRow(row.Id, row.GetNum());
+            AddRow(row);
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>Where the cells of a type go; null when they have no place.</summary>
-    protected abstract Node? ContainerOf(ItemType type);
+    /// <summary>Where the rows of a type go; null when they have no place.</summary>
+    protected abstract BagShelf<ItemSlot>? ShelfOf(ItemType type);
 
-    protected abstract void AddGrid(Node trans, int itemNum, ItemBase a);
+    protected abstract IEnumerable<BagShelf<ItemSlot>> Shelves { get; }
+
+    /// <summary>The words under which an item's cell shows it.</summary>
+    protected abstract string Caption(ItemBase a);
 
     protected override void OnCreate()
     {
@@ -77,6 +80,9 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
             Kit.Button("下一页").Out(out panel.nextBtn)).Out(out panel.pager)),
     ]).Height(BagKit.Height);
 
+    protected Node Shelf(BagShelf<ItemSlot> shelf, string whenEmpty, bool isSimple) =>
+        BagKit.Shelf(shelf, whenEmpty, isSimple, isSimple ? ItemCell.SimpleCell : ItemCell.FullCell, ShowRow);
+
     private void ShowAllGrids(EventInventoryDto dto)
     {
         if (dto.InventoryType != InventoryType.ITEM)
@@ -86,29 +92,42 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
         if (!dto.IsShowAll)
             return;
 
-        foreach (var type in Enum.GetValues<ItemType>())
-            ContainerOf(type)?.DestroyChildren();
-        foreach (var row in IsPaged ? Bag.Slots.Skip(pageIndex * MaxShowNum).Take(MaxShowNum) : Bag.Slots)
-            AddRow(row.Id, row.GetNum());
+        var rows = IsPaged ? Bag.Slots.Skip(pageIndex * MaxShowNum).Take(MaxShowNum) : Bag.Slots;
+        var byShelf = rows.ToLookup(row => ItemMgr.GetItem(row.Id) is { } item ? ShelfOf(item.ItemType) : null);
+        foreach (var shelf in Shelves)
+            shelf.ShowAll(byShelf[shelf]);
     }
 
     private void ShowGrids(EventInventoryDto dto)
     {
         if (dto.InventoryType != InventoryType.ITEM || dto.IsShowAll)
             return;
-        var cell = ContainerOf(dto.ItemType)?.CellOf(dto.Id);
+        var shelf = ShelfOf(dto.ItemType);
         if (dto.IsCreate)
-            AddRow(dto.Id, ItemMgr.GetItemNum(dto.Id));
+        {
+            if (GameData.playerData.GetItemSlot(dto.Id) is { } row)
+                AddRow(row);
+        }
         else if (dto.IsDelete)
-            cell?.Destroy();
+        {
+            shelf?.Remove(dto.Id);
+        }
         else
-            cell?.Get<ItemCell>().UpdateGrid(ItemMgr.GetItemNum(dto.Id));
+        {
+            shelf?.Refresh(dto.Id);
+        }
     }
 
-    private void AddRow(int id, int itemNum)
+    private void AddRow(ItemSlot row)
     {
-        if (ItemMgr.GetItem(id) is { } item && ContainerOf(item.ItemType) is { } trans)
-            AddGrid(trans, itemNum, item);
+        if (ItemMgr.GetItem(row.Id) is { } item)
+            ShelfOf(item.ItemType)?.Add(row);
+    }
+
+    private void ShowRow(Node cell, ItemSlot row)
+    {
+        if (ItemMgr.GetItem(row.Id) is { } item)
+            cell.Get<ItemCell>().UIInit(item, row, Caption(item));
     }
 
     private void TurnTo(int page)

@@ -10,17 +10,17 @@ public sealed class ItemCell : Component
     private Text nameText = null!, numText = null!;
     private Node lockMark = null!;
 
-    public void UIInit(ItemBase a, int itemNum, string caption)
+    /// <summary>Shows a row of the bag, its count and whether it is locked.</summary>
+    public void UIInit(ItemBase a, ItemSlot row, string caption)
     {
         (item, Node.Name, nameText.Value) = (a, a.Id.ToString(), caption);
         slip?.Show(a);
         typeText?.Value = a.GetTypeName();
         tile?.Show(GameData.ItemIcon + a.Name, a.Quality);
-        UpdateGrid(itemNum);
+        UpdateGrid(row);
     }
 
-    public void UpdateGrid(int itemNum) =>
-        (numText.Value, lockMark.Active) = (itemNum.ToString(), GameData.playerData.GetItemSlot(item.Id) is { IsLocked: true });
+    public void UpdateGrid(ItemSlot row) => (numText.Value, lockMark.Active) = (row.GetNum().ToString(), row.IsLocked);
 
     public static Node SimpleCell()
     {

@@ -4,7 +4,8 @@ namespace Ryn;
 public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
 {
     private readonly bool isSimple = GameData.sysData.IsSimpleItem;
-    private Node consumeTrans = null!, materialTrans = null!, bookTrans = null!, pieceTrans = null!, otherTrans = null!;
+    private readonly BagShelf<ItemSlot> consumeTrans = new(row => row.Id), materialTrans = new(row => row.Id), bookTrans = new(row => row.Id),
+        pieceTrans = new(row => row.Id), otherTrans = new(row => row.Id);
 
     protected override bool IsPaged => isSimple;
 
@@ -22,7 +23,9 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
             (grid.Alpha, grid.BlocksClicks) = (1, true);
     }
 
-    protected override Node? ContainerOf(ItemType type) => type switch
+    protected override IEnumerable<BagShelf<ItemSlot>> Shelves => [consumeTrans, materialTrans, bookTrans, pieceTrans, otherTrans];
+
+    protected override BagShelf<ItemSlot>? ShelfOf(ItemType type) => type switch
     {
         ItemType.CONSUME => consumeTrans,
         ItemType.MATERIAL => materialTrans,
@@ -32,21 +35,20 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
         _ => null,
     };
 
-    protected override void AddGrid(Node trans, int itemNum, ItemBase a) =>
-        trans.Add(isSimple ? ItemCell.SimpleCell() : ItemCell.FullCell()).Get<ItemCell>().UIInit(a, itemNum, a.Name);
+    protected override string Caption(ItemBase a) => a.Name;
 
     [Template("Prefabs/ItemInventoryPanel")]
     private static Node Layout() => Layout<UIInventory>(panel => Kit.TabbedPages(
-        panel.Tab(ItemType.CONSUME, out panel.consumeTrans),
-        panel.Tab(ItemType.MATERIAL, out panel.materialTrans),
-        panel.Tab(ItemType.BOOK, out panel.bookTrans),
-        panel.Tab(ItemType.PIECE, out panel.pieceTrans),
-        panel.Tab(ItemType.OTHER, out panel.otherTrans)));
+        panel.Tab(ItemType.CONSUME, panel.consumeTrans),
+        panel.Tab(ItemType.MATERIAL, panel.materialTrans),
+        panel.Tab(ItemType.BOOK, panel.bookTrans),
+        panel.Tab(ItemType.PIECE, panel.pieceTrans),
+        panel.Tab(ItemType.OTHER, panel.otherTrans)));
 
-    private (string, Node) Tab(ItemType type, out Node trans)
+    private (string, Node) Tab(ItemType type, BagShelf<ItemSlot> trans)
     {
         var caption = ItemBase.TypeName(type);
-        var list = BagKit.Shelf(out trans, "这里还没有" + caption, isSimple);
+        var list = Shelf(trans, "这里还没有" + caption, isSimple);
         return (caption, Kit.SubPage<UICommonWindow>(_ => [list]));
     }
 }

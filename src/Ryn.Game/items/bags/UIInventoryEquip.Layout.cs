@@ -9,29 +9,33 @@ public sealed partial class UIInventoryEquip
     [
         Kit.TabbedPages(
             Tab("武器", Kit.Scroll(Kit.Column(
-                Rack("刀", out panel.knifeTrans),
-                Rack("剑", out panel.swordTrans),
-                Rack("弓", out panel.bowTrans),
-                Rack("重兵", out panel.heavyTrans),
-                Rack("暗器", out panel.hiddenTrans),
-                Rack("魔法", out panel.magicTrans)).Gap(5)).Fill()),
-            Tab("头部", Shelf(out panel.headTrans)),
-            Tab("手部", Shelf(out panel.handTrans)),
-            Tab("身部", Shelf(out panel.bodyTrans)),
-            Tab("腿部", Shelf(out panel.legTrans)),
-            Tab("足部", Shelf(out panel.footTrans)),
-            Tab("饰品", Shelf(out panel.trinketTrans))),
+                Rack("刀", panel.knifeTrans),
+                Rack("剑", panel.swordTrans),
+                Rack("弓", panel.bowTrans),
+                Rack("重兵", panel.heavyTrans),
+                Rack("暗器", panel.hiddenTrans),
+                Rack("魔法", panel.magicTrans)).Gap(5)).Fill()),
+            Tab("头部", Shelf(panel.headTrans)),
+            Tab("手部", Shelf(panel.handTrans)),
+            Tab("身部", Shelf(panel.bodyTrans)),
+            Tab("腿部", Shelf(panel.legTrans)),
+            Tab("足部", Shelf(panel.footTrans)),
+            Tab("饰品", Shelf(panel.trinketTrans))),
         BagKit.Footer(out panel.capacityText, out panel.loadText),
     ]).Height(BagKit.Height);
 
     private static (string, Node) Tab(string caption, Node content) => (caption, Kit.SubPage<UICommonWindow>(_ => [content]));
 
-    private static Node Shelf(out Node trans) => BagKit.Shelf(out trans, "这个部位还没有装备", IsSimple);
+    private static Node Shelf(BagShelf<EquipmentBase> shelf) => BagKit.Shelf(shelf, "这个部位还没有装备", IsSimple, EquipGrid.Layout, ShowPiece);
 
-    private static Node Rack(string kind, out Node trans)
+    private static Node Rack(string kind, BagShelf<EquipmentBase> shelf)
     {
-        trans = Kit.Grid(BagKit.Columns(IsSimple)).Gap(BagKit.Gap).FillWidth().MinHeight(NameSlip.Height);
-        return Kit.Row(Kit.Heading(kind, size: 20).Centered().Size(52, NameSlip.Height), trans.With(new EmptyNote(trans, "暂无")))
+        var grid = shelf.Layout(BagKit.Columns(IsSimple), BagKit.CellHeight(IsSimple), EquipGrid.Layout, ShowPiece);
+        return Kit.Row(
+                Kit.Heading(kind, size: 20).Centered().Size(52, NameSlip.Height),
+                grid.FillWidth().MinHeight(NameSlip.Height).With(new EmptyNote(shelf.Grid.Cells, "暂无")))
             .AlignItems(Align.Start).Gap(6).Pad(5).Boxed(Palette.Night.Mix(Palette.Ink, 0.45f));
     }
+
+    private static void ShowPiece(Node cell, EquipmentBase piece) => cell.Get<EquipGrid>().UIInit(piece, false);
 }

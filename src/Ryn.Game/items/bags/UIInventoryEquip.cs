@@ -3,10 +3,16 @@ namespace Ryn;
 /// <summary>The equipment bag: a tab for each slot, and in the weapons' tab a list for each kind.</summary>
 public sealed partial class UIInventoryEquip : BagPanel
 {
-    private Node headTrans = null!, handTrans = null!, bodyTrans = null!, legTrans = null!, footTrans = null!, trinketTrans = null!;
-    private Node knifeTrans = null!, swordTrans = null!, bowTrans = null!, heavyTrans = null!, hiddenTrans = null!, magicTrans = null!;
+    private readonly BagShelf<EquipmentBase> headTrans = new(IdOf), handTrans = new(IdOf), bodyTrans = new(IdOf), legTrans = new(IdOf),
+        footTrans = new(IdOf), trinketTrans = new(IdOf);
+
+    private readonly BagShelf<EquipmentBase> knifeTrans = new(IdOf), swordTrans = new(IdOf), bowTrans = new(IdOf), heavyTrans = new(IdOf),
+        hiddenTrans = new(IdOf), magicTrans = new(IdOf);
 
     private static BackpackEquip Bag => GameData.playerData.EquipBack;
+
+    private IEnumerable<BagShelf<EquipmentBase>> Shelves =>
+        [headTrans, handTrans, bodyTrans, legTrans, footTrans, trinketTrans, knifeTrans, swordTrans, bowTrans, heavyTrans, hiddenTrans, magicTrans];
 
     protected override void OnCreate()
     {
@@ -15,6 +21,8 @@ public sealed partial class UIInventoryEquip : BagPanel
     }
 
     protected override void OnStart() => RequestShowAll(InventoryType.EQUIPMENT);
+
+    private static int IdOf(EquipmentBase piece) => piece.RandomId;
 
     private void ShowAllGrids(EventInventoryDto dto)
     {
@@ -27,9 +35,9 @@ public sealed partial class UIInventoryEquip : BagPanel
             return;
         }
 
-        foreach (var cell in Node.All<EquipGrid>().ToArray())
-            cell.Node.Destroy();
-        Bag.Slots.ForEach(AddGrid);
+        var byShelf = Bag.Slots.ToLookup(piece => ChooseTrans(piece.EquipType, piece.WeaponType));
+        foreach (var shelf in Shelves)
+            shelf.ShowAll(byShelf[shelf]);
     }
 
     private void ShowText()
@@ -40,18 +48,16 @@ public sealed partial class UIInventoryEquip : BagPanel
 
     private void ShowSingleGrid(EventInventoryDto dto)
     {
-        var cell = ChooseTrans(dto.equipType, dto.weaponType)?.CellOf(dto.Id);
+        var shelf = ChooseTrans(dto.equipType, dto.weaponType);
         if (dto.IsCreate)
-            AddGrid(dto.Equip!);
+            ChooseTrans(dto.Equip!.EquipType, dto.Equip.WeaponType)?.Add(dto.Equip);
         else if (dto.IsDelete)
-            cell?.Destroy();
+            shelf?.Remove(dto.Id);
         else
-            cell?.Get<EquipGrid>().UpdateUI();
+            shelf?.Refresh(dto.Id);
     }
 
-    private void AddGrid(EquipmentBase a) => ChooseTrans(a.EquipType, a.WeaponType)?.Add(EquipGrid.Layout()).Get<EquipGrid>().UIInit(a, false);
-
-    private Node? ChooseTrans(EquipType et, WeaponType wt) => (et, wt) switch
+    private BagShelf<EquipmentBase>? ChooseTrans(EquipType et, WeaponType wt) => (et, wt) switch
     {
         (EquipType.WEAPON, WeaponType.Knife) => knifeTrans,
         (EquipType.WEAPON, WeaponType.Sword) => swordTrans,

@@ -15,13 +15,17 @@ public sealed class EquipList : UIBase
     /// <summary>The piece being confirmed.</summary>
     public EquipmentBase? saveEquip;
 
-    private readonly Dictionary<EquipType, Node> lists = [];
+    // The room that a cell's choose button takes below the piece, with the cell's padding.
+    private const float ChooseRoom = 44;
+
+    private readonly Dictionary<EquipType, BagShelf<EquipmentBase>> lists = [];
 
     public void UIInit(Action ac)
     {
         Action = ac;
-        foreach (var piece in GameData.playerData.EquipBack.Slots)
-            AddGrid(piece);
+        var bySlot = GameData.playerData.EquipBack.Slots.ToLookup(piece => lists.ContainsKey(piece.EquipType) ? piece.EquipType : EquipType.WEAPON);
+        foreach (var (slot, list) in lists)
+            list.ShowAll(bySlot[slot]);
     }
 
     public void ChooseConfirm(EquipmentBase eb)
@@ -39,18 +43,19 @@ public sealed class EquipList : UIBase
         MessageHelper.AnswerAndClose(this, Action);
     }
 
-    private void AddGrid(EquipmentBase piece)
+    /// <summary>A piece and the button that chooses it; the cell serves whichever piece it shows as the list scrolls.</summary>
+    private Node Cell()
     {
-        var cell = Kit.Column(EquipGrid.Layout().Out(out EquipGrid grid), Kit.SmallButton("选择", () => ChooseConfirm(piece)).Named("Choose"));
-        lists.GetValueOrDefault(piece.EquipType, lists[EquipType.WEAPON]).Add(cell.Gap(4).Pad(5).Boxed(Palette.Raised, Palette.Line));
-        grid.UIInit(piece, true);
+        var cell = Kit.Column(EquipGrid.Layout().Out(out EquipGrid grid), Kit.SmallButton("选择", () => ChooseConfirm(grid.Equip)).Named("Choose"));
+        return cell.Gap(4).Pad(5).Boxed(Palette.Raised, Palette.Line);
     }
 
     private Node Page(EquipType slot)
     {
-        var page = Kit.List(out var list, "这里还没有装备", BagKit.Columns(GameData.sysData.IsSimpleEquip));
-        lists[slot] = list;
-        return page;
+        var isSimple = GameData.sysData.IsSimpleEquip;
+        var list = lists[slot] = new BagShelf<EquipmentBase>(piece => piece.RandomId);
+        return BagKit.List(list, "这里还没有装备", BagKit.Columns(isSimple), BagKit.CellHeight(isSimple) + ChooseRoom, Cell,
+            (cell, piece) => cell.First<EquipGrid>()!.UIInit(piece, true));
     }
 
     [Template("Prefabs/EquipList")]

@@ -78,7 +78,7 @@ public sealed class Smithing(GameHarness game) : Pastime(game)
     {
         Game.Step();
         Game.Click(TabOf(piece), Game.Top<EquipList>().Node);
-        Game.Click("选择", Game.Shown<EquipGrid>().Last(cell => cell.Equip == piece).Node.Parent);
+        Game.Click("选择", Game.Seek<EquipGrid>(cell => cell.Equip == piece).Node.Parent);
         Game.Click("确定");
     }
 
