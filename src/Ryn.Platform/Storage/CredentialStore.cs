@@ -7,11 +7,11 @@ namespace Ryn.Platform;
 /// Remembered passwords, sealed with a random key that only this user of the machine may read. That keeps them out of shared
 /// settings files and casual view; it cannot stop a program that runs as the same user.
 /// </summary>
-public sealed class CredentialStore(FileStore files)
+public sealed class CredentialStore(FileStore files, BackgroundWriter writer)
 {
     private const string KeyFile = "credentials.key";
     private const int KeySize = 32, NonceSize = 12, TagSize = 16, HeaderSize = NonceSize + TagSize;
-    private readonly SettingsStore sealedValues = new(files, "credentials.json");
+    private readonly SettingsStore sealedValues = new(files, writer, "credentials.json");
 
     /// <summary>The account's password, or null when none is remembered or it cannot be unsealed.</summary>
     public string? Get(string account)

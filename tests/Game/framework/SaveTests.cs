@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -276,6 +278,41 @@ public sealed class SaveTests : GameTest
         Assert.Equal(42, GameData.RTData.Fame);
     }
 
+    [Fact]
+    public void ThePictureOfALateGameIsWrittenAsTheGameItselfWouldBe()
+    {
+        LateSave.Fill(game);
+        var json = Manager.GetSaveStr();
+        Assert.Equal(JsonCodec.Write(Manager.MySave), json);
+        Assert.Equal(json, Encoding.UTF8.GetString(JsonSnapshot.Take(Manager.MySave).ToUtf8Bytes()));
+    }
+
+    [Fact]
+    public void AFigureBeyondReachIsNeverWrittenAndTheLastGoodSaveStillLoads()
+    {
+        GameData.RTData.Fame = 42;
+        Manager.SaveSave();
+        GameManager.Save();
+        Written();
+        var (save, backup) = (File.ReadAllText(path), File.ReadAllText(Manager.FullSavePath(true)));
+
+        GameData.RTData.Statistics[0] = float.PositiveInfinity;
+        var failures = game.Provoke(() =>
+        {
+            game.Run(70, frameTime: 1);
+            Written();
+            game.Step();
+            Assert.Throws<JsonException>(Manager.GetSaveStr);
+        });
+        Assert.NotEmpty(failures);
+        Assert.All(failures, failure => Assert.IsType<JsonException>(failure));
+        Assert.True(game.Sees("保存失败"));
+        Assert.Equal((save, backup), (File.ReadAllText(path), File.ReadAllText(Manager.FullSavePath(true))));
+
+        game.Provoke(() => Reopen());
+        Assert.Equal((true, 42), (Manager.isInit, GameData.RTData.Fame));
+    }
+
     [Theory]
     [InlineData("../u1")]
     [InlineData("a\\b")]
@@ -329,6 +366,9 @@ public sealed class SaveTests : GameTest
         Assert.Equal(start is "new game" ? null : start is "backup" ? backup : before, File.Exists(path) ? File.ReadAllText(path) : null);
         Assert.Equal(backup, File.ReadAllText(Manager.FullSavePath(true)));
     }
+
+    /// <summary>Waits for the writer, which in the program lands the saves a moment after the frame that made them.</summary>
+    private static void Written() => Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
 
     /// <summary>A start that cannot go on offers one button, and it closes the game.</summary>
     private void LeaveByTheOnlyWayOut()

@@ -4,7 +4,7 @@ namespace Ryn.Lab;
 public static class LateSave
 {
     private const int Level = 86;
-    private const int Pieces = 200;
+    public const int Pieces = 200;
     private const int ItemRows = 150;
     private const int Pets = 50;
     private const int SpareSlots = 20;
@@ -15,10 +15,11 @@ public static class LateSave
 
     private static InternalData Tables => GameData.internalData;
 
-    public static void Fill(GameHarness game)
+    /// <param name="pieces">How many pieces of equipment the bag holds; a hoarder's bag can grow far beyond the usual.</param>
+    public static void Fill(GameHarness game, int pieces = Pieces)
     {
         Grow();
-        FillEquipBag();
+        FillEquipBag(pieces);
         FillItemBag();
         Learn();
         Tame();
@@ -44,14 +45,14 @@ public static class LateSave
         (Player.Hp, Player.Mp) = (Player.MaxHp, Player.MaxMp);
     }
 
-    private static void FillEquipBag()
+    private static void FillEquipBag(int pieces)
     {
         var bag = Player.EquipBack;
         var templates = Tables.Equips.FindAll(template => template.Level is > Level - 30 and <= Level);
         var gems = Tables.Items.FindAll(item => item.Effect.Any(effect => effect.From.StartsWith("镶嵌")));
-        bag.Capaticy = Pieces + SpareSlots;
+        bag.Capaticy = pieces + SpareSlots;
         bag.Slots.Clear();
-        while (bag.Slots.Count < Pieces)
+        while (bag.Slots.Count < pieces)
         {
             var piece = ItemMgr.GenerateEquip(Rng.Pick(templates).Id, AnyQuality(), MyHelper.NowMaker());
             piece.RandomId = bag.GetRandomId();
