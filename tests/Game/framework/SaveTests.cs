@@ -214,6 +214,26 @@ public sealed class SaveTests : GameTest
         Assert.Equal(text, Manager.GetSave());
     }
 
+    [Fact]
+    public void AnInstalledSaveIsNotWrittenOverWhenTheDiskRecovers()
+    {
+        game.WritesInBackground = true;
+        GameData.RTData.Fame = 77;
+        var installed = Manager.GetSaveStr();
+        GameData.RTData.Fame = 5;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        game.RunUntil(() => game.Sees("保存失败"), limit: 10, frameTime: 1);
+        Written();
+        obstacle.Delete();
+
+        // The backup lands, and the game hears of it, with the main save still failing, only as the other save is installed.
+        Manager.SaveSave();
+        Written();
+        Assert.True(Manager.SaveGame(installed, true));
+        Reopen();
+        Assert.Equal(77, GameData.RTData.Fame);
+    }
+
     [Theory]
     [InlineData(".json.tmp")]
     [InlineData("_Back.json.tmp")]
