@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Ryn.Tests;
 
-public sealed class SaveTests : GameTest
+public class SaveTests : GameTest
 {
     private readonly string path;
 
@@ -100,6 +100,7 @@ public sealed class SaveTests : GameTest
     {
         GameData.RTData.Fame = 42;
         Manager.SaveSave();
+        Written();
         var backup = File.ReadAllText(Manager.FullSavePath(true));
         var damaged = Edited(save =>
         {
@@ -181,6 +182,7 @@ public sealed class SaveTests : GameTest
     public void CheckingABackupLeavesTheRunningCounters()
     {
         Manager.SaveSave();
+        Written();
         (GameData.playerData.Level, GameData.playerData.Tp) = (30, 17);
         Assert.True(SaveFiles.HasSoundBackup(GameData.MyCharacter));
         Assert.Equal((30, 17), (GameData.playerData.Level, GameData.playerData.Tp));
@@ -243,10 +245,12 @@ public sealed class SaveTests : GameTest
         {
             var obstacle = Directory.CreateDirectory(path[..^".json".Length] + blocked);
             game.Run(70, frameTime: 0.5f);
+            Settled();
             Assert.Equal(outage, game.Messages.Count(message => message.Contains("保存失败")));
             Assert.True(game.Sees("保存失败"), "The alert has gone, and the warning with it.");
             obstacle.Delete();
             game.Run(4);
+            Settled();
             Assert.False(game.Sees("保存失败"));
         }
     }
@@ -258,6 +262,7 @@ public sealed class SaveTests : GameTest
     {
         GameData.RTData.Fame = 7;
         game.Run(4);
+        Written();
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         GameData.RTData.Fame = 42;
         game.CloseWindow();
@@ -362,6 +367,7 @@ public sealed class SaveTests : GameTest
     {
         GameManager.Save();
         Manager.SaveSave();
+        Written();
         var before = start is "backup" ? "坏" : File.ReadAllText(path);
         var failures = game.Provoke(() =>
         {
@@ -389,6 +395,15 @@ public sealed class SaveTests : GameTest
 
     /// <summary>Waits for the writer, which in the program lands the saves a moment after the frame that made them.</summary>
     private static void Written() => Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
+
+    /// <summary>The frames outrun the disk here, so they wait for what was handed over, and the game takes the news in a frame.</summary>
+    private void Settled()
+    {
+        Written();
+        game.Step();
+        Written();
+        game.Step();
+    }
 
     /// <summary>A start that cannot go on offers one button, and it closes the game.</summary>
     private void LeaveByTheOnlyWayOut()
