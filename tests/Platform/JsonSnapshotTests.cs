@@ -10,6 +10,9 @@ public sealed class JsonSnapshotTests
     {
         var hoard = new Hoard();
         hoard.Pieces.Add(new Piece { Name = "青锋剑", Stats = [1.5f, 2.5f] });
+
+        // A hoard as long as this is copied by several threads at once.
+        hoard.Pieces.AddRange(Enumerable.Range(1, 700).Select(number => new Piece { Name = $"铁剑{number}", Stats = [number] }));
         hoard.ByOwner["阿青"] = new Piece { Name = "竹笠", Sockets = ["无"] };
         hoard.Marks.Add(3);
         Hoard.Ledger = 12;
@@ -17,6 +20,7 @@ public sealed class JsonSnapshotTests
 
         var picture = JsonSnapshot.Take(hoard);
         hoard.Pieces[0].Stats[0] = 9;
+        hoard.Pieces[650].Sockets.Add("红玉");
         hoard.Pieces[0].Worn.Level = 7;
         hoard.Pieces[0].Name = "断剑";
         hoard.Pieces.Add(new Piece());
@@ -42,9 +46,11 @@ public sealed class JsonSnapshotTests
         Assert.Throws<JsonException>(() => JsonSnapshot.Take(hoard).ToUtf8Bytes());
     }
 
-    [Fact]
-    public void ACollectionThatCannotBeCopiedIsRefusedWhenThePictureIsTaken() =>
-        Assert.Throws<NotSupportedException>(() => JsonSnapshot.Take(new Queued()));
+    [Theory]
+    [InlineData(1)]
+    [InlineData(700)]
+    public void ACollectionThatCannotBeCopiedIsRefusedWhenThePictureIsTaken(int records) =>
+        Assert.Throws<NotSupportedException>(() => JsonSnapshot.Take(Enumerable.Range(0, records).Select(_ => new Queued()).ToList()));
 
     private sealed class Hoard
     {

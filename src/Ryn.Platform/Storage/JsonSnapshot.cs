@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -14,6 +15,9 @@ namespace Ryn.Platform;
 /// </summary>
 public sealed class JsonSnapshot
 {
+    /// <summary>The items of a list that one thread copies; a list this long is shared out.</summary>
+    private const int SharedWork = 256;
+
     private static readonly ConcurrentDictionary<Type, Func<JsonSnapshot, object, object>> Copiers = new();
     private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
@@ -118,9 +122,34 @@ public sealed class JsonSnapshot
     {
         if (IsImmutable<TItem>())
             return new List<TItem>(list);
+        if (list.Count >= SharedWork)
+            return [.. CopyAlongside(snapshot, list)];
         var copy = new List<TItem>(list.Count);
         foreach (var item in list)
             copy.Add(CopyAs(snapshot, item)!);
+        return copy;
+    }
+
+    /// <summary>
+    /// A hoarder's bag is copied by several threads at once while the frame waits for them, so the game stands still and the picture
+    /// stays whole.
+    /// </summary>
+    private static TItem[] CopyAlongside<TItem>(JsonSnapshot snapshot, List<TItem> list)
+    {
+        var copy = new TItem[list.Count];
+        try
+        {
+            Parallel.For(0, (list.Count + SharedWork - 1) / SharedWork, part =>
+            {
+                for (var i = part * SharedWork; i < Math.Min(list.Count, (part + 1) * SharedWork); i++)
+                    copy[i] = CopyAs(snapshot, list[i])!;
+            });
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+
         return copy;
     }
 
@@ -162,7 +191,9 @@ public sealed class JsonSnapshot
         return (snapshot, value) =>
         {
             var copy = stores(snapshot, value);
-            snapshot.readAtTheCopy[copy!] = computed.ToDictionary(member => member.Name, member => snapshot.Copy(member.Get(value!)));
+            var read = computed.ToDictionary(member => member.Name, member => snapshot.Copy(member.Get(value!)));
+            lock (snapshot.readAtTheCopy)
+                snapshot.readAtTheCopy[copy!] = read;
             return copy;
         };
     }

@@ -306,7 +306,7 @@ public class SaveTests : GameTest
     [Fact]
     public void ThePictureOfALateGameIsWrittenAsTheGameItselfWouldBe()
     {
-        LateSave.Fill(game);
+        LateSave.Fill(game, pieces: 600);
         var json = Manager.GetSaveStr();
         Assert.Equal(JsonCodec.Write(Manager.MySave), json);
         Assert.Equal(json, Encoding.UTF8.GetString(JsonSnapshot.Take(Manager.MySave).ToUtf8Bytes()));
