@@ -25,10 +25,8 @@ public sealed class JsonSnapshot
     /// <summary>Writes as the codec does, refusing a number that is not finite as the reader does, with the properties as they were read.</summary>
     private static readonly JsonSerializerOptions Writing = new(JsonCodec.Finite) { TypeInfoResolver = JsonCodec.Resolver(ReadAtTheCopy) };
 
-    [ThreadStatic]
-    private static JsonSnapshot? written;
-
-    private readonly Dictionary<object, Dictionary<string, object?>> readAtTheCopy = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The properties read at the copy, by the copied record; they go with the copies.</summary>
+    private static readonly ConditionalWeakTable<object, Dictionary<string, object?>> ReadAtTheCopies = [];
     private readonly object copy;
     private readonly Type type;
 
@@ -46,15 +44,7 @@ public sealed class JsonSnapshot
     /// <exception cref="JsonException">A number is not finite, so that the save could not be read back.</exception>
     public byte[] ToUtf8Bytes()
     {
-        written = this;
-        try
-        {
-            return JsonSerializer.SerializeToUtf8Bytes(copy, type, Writing);
-        }
-        finally
-        {
-            written = null;
-        }
+        return JsonSerializer.SerializeToUtf8Bytes(copy, type, Writing);
     }
 
     /// <summary>Copies a value whatever its type, looking its copier up by the type it turns out to have.</summary>
@@ -191,9 +181,7 @@ public sealed class JsonSnapshot
         return (snapshot, value) =>
         {
             var copy = stores(snapshot, value);
-            var read = computed.ToDictionary(member => member.Name, member => snapshot.Copy(member.Get(value!)));
-            lock (snapshot.readAtTheCopy)
-                snapshot.readAtTheCopy[copy!] = read;
+            ReadAtTheCopies.Add(copy!, computed.ToDictionary(member => member.Name, member => snapshot.Copy(member.Get(value!))));
             return copy;
         };
     }
@@ -223,7 +211,7 @@ public sealed class JsonSnapshot
             if (member.AttributeProvider is not PropertyInfo || member.Get is not { } get)
                 continue;
             var name = member.Name;
-            member.Get = owner => written?.readAtTheCopy.GetValueOrDefault(owner)?.TryGetValue(name, out var value) == true ? value : get(owner);
+            member.Get = owner => ReadAtTheCopies.TryGetValue(owner, out var read) && read.TryGetValue(name, out var value) ? value : get(owner);
         }
     }
 }
