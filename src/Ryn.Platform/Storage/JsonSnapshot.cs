@@ -27,6 +27,7 @@ public sealed class JsonSnapshot
 
     /// <summary>The properties read at the copy, by the copied record; they go with the copies.</summary>
     private static readonly ConditionalWeakTable<object, Dictionary<string, object?>> ReadAtTheCopies = [];
+
     private readonly object copy;
     private readonly Type type;
 
@@ -42,10 +43,7 @@ public sealed class JsonSnapshot
 
     /// <summary>The UTF-8 JSON of the record as it was taken, the same as <see cref="JsonCodec"/> writes. Any thread may call it.</summary>
     /// <exception cref="JsonException">A number is not finite, so that the save could not be read back.</exception>
-    public byte[] ToUtf8Bytes()
-    {
-        return JsonSerializer.SerializeToUtf8Bytes(copy, type, Writing);
-    }
+    public byte[] ToUtf8Bytes() => JsonSerializer.SerializeToUtf8Bytes(copy, type, Writing);
 
     /// <summary>Copies a value whatever its type, looking its copier up by the type it turns out to have.</summary>
     internal object? Copy(object? value) => value is null ? null : Copiers.GetOrAdd(value.GetType(), BoxedCopierOf)(this, value);
