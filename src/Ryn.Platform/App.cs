@@ -36,9 +36,9 @@ public static class App
     {
         (configuration, HasQuit) = (buildSettings, false);
         Files = new FileStore(dataFolder);
-        Settings = new SettingsStore(Files);
-        Credentials = new CredentialStore(Files);
         Writes = new BackgroundWriter(Files);
+        Settings = new SettingsStore(Files, Writes);
+        Credentials = new CredentialStore(Files, Writes);
     }
 
     /// <summary>A setting supplied with the build, such as an address or a key; empty when it is not set.</summary>

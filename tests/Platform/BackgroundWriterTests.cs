@@ -48,6 +48,69 @@ public sealed class BackgroundWriterTests : IDisposable
         Assert.True(writer.IsIdle);
     }
 
+    [Fact]
+    public void ContentsAreMadeOnTheWritersThreadAndOnlyTheNewestOnesAtAll()
+    {
+        var writer = new BackgroundWriter(SlowDisk);
+        var frame = Environment.CurrentManagedThreadId;
+        List<(int Made, int Thread)> made = [];
+        writer.Write("save", [0]);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref writing) == 1, Patience));
+        foreach (var contents in new byte[] { 1, 2 })
+            writer.Write("save", () => Made(contents));
+
+        disk.Set();
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal(["save 0", "save 2"], written);
+        var (newest, thread) = Assert.Single(made);
+        Assert.Equal(2, newest);
+        Assert.NotEqual(frame, thread);
+
+        byte[] Made(byte contents)
+        {
+            lock (made)
+                made.Add((contents, Environment.CurrentManagedThreadId));
+            return [contents];
+        }
+    }
+
+    [Fact]
+    public void AWriteThatCannotBeMadeOrWrittenTellsItsOwnerAloneAndNothingElseIsLost()
+    {
+        disk.Set();
+        List<string> told = [];
+        var writer = new BackgroundWriter((name, bytes) =>
+        {
+            if (name == "settings")
+                throw new IOException("No space left on device");
+            SlowDisk(name, bytes);
+        });
+        writer.Write("settings", () => [1], error => Tell("settings", error));
+        writer.Write("picture", () => throw new InvalidOperationException("a figure beyond reach"), error => Tell("picture", error));
+        writer.Write("nothing", () => null, error => Tell("nothing", error));
+        writer.Write("save", [1]);
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal(["settings IOException", "picture InvalidOperationException"], told);
+        Assert.Equal(["save 1"], written);
+        Assert.Equal([("save", false)], Outcomes(writer).Select(outcome => (outcome.Name, outcome.Error is not null)));
+
+        void Tell(string name, Exception error)
+        {
+            lock (told)
+                told.Add($"{name} {error.GetType().Name}");
+        }
+    }
+
+    [Fact]
+    public void TheWaitForTheDiskGoesByTheSteadyClockWhateverTheWallClockDoes()
+    {
+        var writer = new BackgroundWriter(SlowDisk, new WallClockRacingAhead());
+        writer.Write("save", [1]);
+        using var release = Task.Delay(100).ContinueWith(_ => disk.Set(), TaskScheduler.Default);
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal(["save 1"], written);
+    }
+
     private static List<WriteOutcome> Outcomes(BackgroundWriter writer)
     {
         List<WriteOutcome> outcomes = [];

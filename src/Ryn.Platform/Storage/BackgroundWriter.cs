@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Turn = (System.Func<byte[]?> Contents, System.Action<System.Exception>? Failed);
 
 namespace Ryn.Platform;
 
@@ -6,12 +7,13 @@ namespace Ryn.Platform;
 /// Writes whole files of the data folder off the frame thread, one at a time. A file handed over again before its turn is written
 /// once, with the newest contents; each write's outcome waits in <see cref="TryTakeOutcome"/> for the frame thread.
 /// </summary>
-public sealed class BackgroundWriter(Action<string, byte[]> write)
+public sealed class BackgroundWriter(Action<string, byte[]> write, TimeProvider? clock = null)
 {
     private readonly object gate = new();
-    private readonly Dictionary<string, byte[]> pending = [];
+    private readonly Dictionary<string, Turn> pending = [];
     private readonly Queue<string> turns = new();
     private readonly ConcurrentQueue<WriteOutcome> outcomes = new();
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
     private bool writing;
 
     public BackgroundWriter(FileStore files)
@@ -32,11 +34,19 @@ public sealed class BackgroundWriter(Action<string, byte[]> write)
         }
     }
 
-    public void Write(string name, byte[] bytes)
+    public void Write(string name, byte[] bytes) => Write(name, () => bytes);
+
+    /// <summary>
+    /// Hands over a file whose contents are made on the writer's thread when its turn comes, so that the frame only pays for a picture
+    /// of what is to be written. Contents of null write nothing. A failure to make them counts as a failed write.
+    /// </summary>
+    /// <param name="failed">Told of a failure instead of <see cref="TryTakeOutcome"/>, on the writer's thread; a success goes untold.</param>
+    public void Write(string name, Func<byte[]?> contents, Action<Exception>? failed = null)
     {
+        Turn turn = (contents, failed);
         if (IsInline)
         {
-            WriteOne(name, bytes);
+            WriteOne(name, turn);
             return;
         }
 
@@ -44,7 +54,7 @@ public sealed class BackgroundWriter(Action<string, byte[]> write)
         {
             if (!pending.ContainsKey(name))
                 turns.Enqueue(name);
-            pending[name] = bytes;
+            pending[name] = turn;
             if (writing)
                 return;
             writing = true;
@@ -56,12 +66,13 @@ public sealed class BackgroundWriter(Action<string, byte[]> write)
     /// <summary>Waits until all that was handed over is written. False when the disk took longer than <paramref name="limit"/>.</summary>
     public bool Drain(TimeSpan limit)
     {
-        var deadline = DateTime.UtcNow + limit;
+        // By the steady clock: a wall clock set back by the system would have the game wait on and on at closing.
+        var start = clock.GetTimestamp();
         lock (gate)
         {
             while (writing || turns.Count > 0)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = limit - clock.GetElapsedTime(start);
                 if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
                     return false;
             }
@@ -77,7 +88,7 @@ public sealed class BackgroundWriter(Action<string, byte[]> write)
         while (true)
         {
             string name;
-            byte[] bytes;
+            Turn turn;
             lock (gate)
             {
                 if (!turns.TryDequeue(out name!))
@@ -87,25 +98,32 @@ public sealed class BackgroundWriter(Action<string, byte[]> write)
                     return;
                 }
 
-                bytes = pending[name];
+                turn = pending[name];
                 pending.Remove(name);
             }
 
-            WriteOne(name, bytes);
+            WriteOne(name, turn);
         }
     }
 
-    private void WriteOne(string name, byte[] bytes)
+    private void WriteOne(string name, Turn turn)
     {
+        Exception? failure = null;
         try
         {
+            if (turn.Contents() is not { } bytes)
+                return;
             write(name, bytes);
-            outcomes.Enqueue(new WriteOutcome(name, null));
         }
         catch (Exception error)
         {
             // Whatever went wrong, the frame thread decides what to make of it: this thread has nobody to tell.
-            outcomes.Enqueue(new WriteOutcome(name, error));
+            failure = error;
         }
+
+        if (turn.Failed is null)
+            outcomes.Enqueue(new WriteOutcome(name, failure));
+        else if (failure is not null)
+            turn.Failed(failure);
     }
 }

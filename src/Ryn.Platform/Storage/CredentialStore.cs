@@ -8,13 +8,13 @@ namespace Ryn.Platform;
 /// user of the machine may read. That keeps them out of shared settings files and casual view; it cannot stop a program that
 /// runs as the same user.
 /// </summary>
-public sealed class CredentialStore(FileStore files)
+public sealed class CredentialStore(FileStore files, BackgroundWriter writer)
 {
     private const string KeyFile = "credentials.key";
     private const string DevicePurpose = "device\n";
     private const int KeySize = 32, NonceSize = 12, TagSize = 16, HeaderSize = NonceSize + TagSize;
-    private readonly SettingsStore passwords = new(files, "credentials.json");
-    private readonly SettingsStore deviceTokens = new(files, "credentials.devices.json");
+    private readonly SettingsStore passwords = new(files, writer, "credentials.json");
+    private readonly SettingsStore deviceTokens = new(files, writer, "credentials.devices.json");
 
     /// <summary>The account's password, or null when none is remembered or it cannot be unsealed.</summary>
     public string? Get(string account) => Unseal(passwords, account, account);

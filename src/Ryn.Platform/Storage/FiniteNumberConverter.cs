@@ -7,7 +7,10 @@ using System.Text.Json.Serialization;
 
 namespace Ryn.Platform;
 
-/// <summary>Reads a floating-point number, in figures or as text, and refuses one that is not finite.</summary>
+/// <summary>
+/// Reads a floating-point number, in figures or as text, and refuses one that is not finite; and refuses to write one, so that nothing is
+/// written that would not read back.
+/// </summary>
 public sealed class FiniteNumberConverter<T> : JsonConverter<T> where T : IBinaryFloatingPointIeee754<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -25,5 +28,13 @@ public sealed class FiniteNumberConverter<T> : JsonConverter<T> where T : IBinar
             : throw new JsonException($"'{text}' is not a finite number.");
     }
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => JsonSerializer.Serialize(writer, value, JsonCodec.Options);
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+    {
+        if (!T.IsFinite(value))
+            throw new JsonException($"{value} is not a finite number, and what holds it could not be read back.");
+        if (value is float single)
+            writer.WriteNumberValue(single);
+        else
+            writer.WriteNumberValue(double.CreateTruncating(value));
+    }
 }

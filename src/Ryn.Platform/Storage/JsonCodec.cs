@@ -17,7 +17,7 @@ public static class JsonCodec
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsFirst } },
+        TypeInfoResolver = Resolver(),
     };
 
     /// <summary>The same, for reading what no play can have made: a number that is not finite is refused.</summary>
@@ -60,6 +60,15 @@ public static class JsonCodec
 
     /// <summary>An equal record that shares nothing with its source.</summary>
     public static T Copy<T>(T value) => JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(value, Options), Options)!;
+
+    /// <summary>Names records' members as <see cref="Options"/> does, and then lets <paramref name="more"/> change them.</summary>
+    internal static DefaultJsonTypeInfoResolver Resolver(params Action<JsonTypeInfo>[] more)
+    {
+        var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsFirst } };
+        foreach (var modifier in more)
+            resolver.Modifiers.Add(modifier);
+        return resolver;
+    }
 
     // A computed property is written only when it asks to be.
     private static bool IsIncluded(JsonPropertyInfo member) =>

@@ -2,16 +2,19 @@ using System.Text.Json;
 
 namespace Ryn.Platform;
 
-/// <summary>Small values by key, written through to one file. A file that cannot be read counts as empty.</summary>
+/// <summary>
+/// Small values by key, kept in one file. A change holds at once and is handed to the writer, so that a slow disk does not hold up
+/// the frame. A file that cannot be read counts as empty.
+/// </summary>
 public sealed class SettingsStore
 {
-    private readonly FileStore files;
+    private readonly BackgroundWriter writer;
     private readonly string fileName;
     private readonly Dictionary<string, string> values = [];
 
-    public SettingsStore(FileStore files, string fileName = "settings.json")
+    public SettingsStore(FileStore files, BackgroundWriter writer, string fileName = "settings.json")
     {
-        (this.files, this.fileName) = (files, fileName);
+        (this.writer, this.fileName) = (writer, fileName);
         try
         {
             if (files.Exists(fileName))
@@ -23,7 +26,7 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>Raised when a change could not be written; it still holds for this run.</summary>
+    /// <summary>Raised in a frame after a change could not be written; it still holds for this run.</summary>
     public event Action<Exception>? WriteFailed;
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -34,12 +37,22 @@ public sealed class SettingsStore
 
     public void SetInt(string key, int value) => SetString(key, value.ToString());
 
-    public void SetString(string key, string value)
+    public void SetString(string key, string value) => Set((key, value));
+
+    /// <summary>Changes several values with one write.</summary>
+    public void Set(params ReadOnlySpan<(string Key, string Value)> changes)
     {
-        if (values.GetValueOrDefault(key) == value)
-            return;
-        values[key] = value;
-        Write();
+        var changed = false;
+        foreach (var (key, value) in changes)
+        {
+            if (values.GetValueOrDefault(key) == value)
+                continue;
+            values[key] = value;
+            changed = true;
+        }
+
+        if (changed)
+            Write();
     }
 
     public void DeleteKey(string key)
@@ -50,14 +63,19 @@ public sealed class SettingsStore
 
     private void Write()
     {
-        try
+        var contents = JsonSerializer.SerializeToUtf8Bytes(values, PlatformJson.Default.DictionaryStringString);
+        writer.Write(fileName, () => contents, error => Stage.Post(() => Failed(error)));
+    }
+
+    private void Failed(Exception error)
+    {
+        if (!FileStore.IsDiskError(error))
         {
-            files.WriteText(fileName, JsonSerializer.Serialize(values, PlatformJson.Default.DictionaryStringString));
+            Log.Failure(error);
+            return;
         }
-        catch (Exception error) when (FileStore.IsDiskError(error))
-        {
-            Log.Warning($"{fileName} cannot be written: {error.Message}");
-            WriteFailed?.Invoke(error);
-        }
+
+        Log.Warning($"{fileName} cannot be written: {error.Message}");
+        WriteFailed?.Invoke(error);
     }
 }

@@ -1,10 +1,12 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Ryn.Tests;
 
-public sealed class SaveTests : GameTest
+public class SaveTests : GameTest
 {
     private readonly string path;
 
@@ -151,6 +153,7 @@ public sealed class SaveTests : GameTest
     {
         GameData.RTData.Fame = 42;
         Manager.SaveSave();
+        Written();
         var backup = File.ReadAllText(Manager.FullSavePath(true));
         var damaged = Edited(save => Damages[fault](save.AsObject(), save["Player"]!, save["ExtraData"]!));
         var uploaded = "";
@@ -205,6 +208,7 @@ public sealed class SaveTests : GameTest
     public void CheckingABackupLeavesTheRunningCounters()
     {
         Manager.SaveSave();
+        Written();
         (GameData.playerData.Level, GameData.playerData.Tp) = (30, 17);
         Assert.True(SaveFiles.HasSoundBackup(GameData.MyCharacter));
         Assert.Equal((30, 17), (GameData.playerData.Level, GameData.playerData.Tp));
@@ -238,6 +242,26 @@ public sealed class SaveTests : GameTest
         Assert.Equal(text, Manager.GetSave());
     }
 
+    [Fact]
+    public void AnInstalledSaveIsNotWrittenOverWhenTheDiskRecovers()
+    {
+        game.WritesInBackground = true;
+        GameData.RTData.Fame = 77;
+        var installed = Manager.GetSaveStr();
+        GameData.RTData.Fame = 5;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        game.RunUntil(() => game.Sees("保存失败"), limit: 10, frameTime: 1);
+        Written();
+        obstacle.Delete();
+
+        // The backup lands, and the game hears of it, with the main save still failing, only as the other save is installed.
+        Manager.SaveSave();
+        Written();
+        Assert.True(Manager.SaveGame(installed, true));
+        Reopen();
+        Assert.Equal(77, GameData.RTData.Fame);
+    }
+
     [Theory]
     [InlineData(".json.tmp")]
     [InlineData("_Back.json.tmp")]
@@ -247,10 +271,12 @@ public sealed class SaveTests : GameTest
         {
             var obstacle = Directory.CreateDirectory(path[..^".json".Length] + blocked);
             game.Run(70, frameTime: 0.5f);
+            Settled();
             Assert.Equal(outage, game.Messages.Count(message => message.Contains("保存失败")));
             Assert.True(game.Sees("保存失败"), "The alert has gone, and the warning with it.");
             obstacle.Delete();
             game.Run(4);
+            Settled();
             Assert.False(game.Sees("保存失败"));
         }
     }
@@ -262,6 +288,7 @@ public sealed class SaveTests : GameTest
     {
         GameData.RTData.Fame = 7;
         game.Run(4);
+        Written();
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         GameData.RTData.Fame = 42;
         game.CloseWindow();
@@ -302,6 +329,41 @@ public sealed class SaveTests : GameTest
         Assert.Equal(42, GameData.RTData.Fame);
     }
 
+    [Fact]
+    public void ThePictureOfALateGameIsWrittenAsTheGameItselfWouldBe()
+    {
+        LateSave.Fill(game, pieces: 600);
+        var json = Manager.GetSaveStr();
+        Assert.Equal(JsonCodec.Write(Manager.MySave), json);
+        Assert.Equal(json, Encoding.UTF8.GetString(JsonSnapshot.Take(Manager.MySave).ToUtf8Bytes()));
+    }
+
+    [Fact]
+    public void AFigureBeyondReachIsNeverWrittenAndTheLastGoodSaveStillLoads()
+    {
+        GameData.RTData.Fame = 42;
+        Manager.SaveSave();
+        GameManager.Save();
+        Written();
+        var (save, backup) = (File.ReadAllText(path), File.ReadAllText(Manager.FullSavePath(true)));
+
+        GameData.RTData.Statistics[0] = float.PositiveInfinity;
+        var failures = game.Provoke(() =>
+        {
+            game.Run(70, frameTime: 1);
+            Written();
+            game.Step();
+            Assert.Throws<JsonException>(Manager.GetSaveStr);
+        });
+        Assert.NotEmpty(failures);
+        Assert.All(failures, failure => Assert.IsType<JsonException>(failure));
+        Assert.True(game.Sees("保存失败"));
+        Assert.Equal((save, backup), (File.ReadAllText(path), File.ReadAllText(Manager.FullSavePath(true))));
+
+        game.Provoke(() => Reopen());
+        Assert.Equal((true, 42), (Manager.isInit, GameData.RTData.Fame));
+    }
+
     [Theory]
     [InlineData("../u1")]
     [InlineData("a\\b")]
@@ -331,6 +393,7 @@ public sealed class SaveTests : GameTest
     {
         GameManager.Save();
         Manager.SaveSave();
+        Written();
         var before = start is "backup" ? "坏" : File.ReadAllText(path);
         var failures = game.Provoke(() =>
         {
@@ -354,6 +417,18 @@ public sealed class SaveTests : GameTest
         LeaveByTheOnlyWayOut();
         Assert.Equal(start is "new game" ? null : start is "backup" ? backup : before, File.Exists(path) ? File.ReadAllText(path) : null);
         Assert.Equal(backup, File.ReadAllText(Manager.FullSavePath(true)));
+    }
+
+    /// <summary>Waits for the writer, which in the program lands the saves a moment after the frame that made them.</summary>
+    private static void Written() => Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
+
+    /// <summary>The frames outrun the disk here, so they wait for what was handed over, and the game takes the news in a frame.</summary>
+    private void Settled()
+    {
+        Written();
+        game.Step();
+        Written();
+        game.Step();
     }
 
     /// <summary>A start that cannot go on offers one button, and it closes the game.</summary>

@@ -22,9 +22,10 @@ public sealed class UtilitiesTests() : GameTest(enterGame: false)
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.json.tmp"));
 
         App.Settings.SetInt("试音", 2);
+        game.Step();
 
         Assert.StartsWith("保存失败", Assert.Single(game.Messages));
-        Assert.Equal(1, new SettingsStore(App.Files).GetInt("试音"));
+        Assert.Equal(1, new SettingsStore(App.Files, App.Writes).GetInt("试音"));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Ryn.Tests;
 
-public sealed class CloudSaveTests : GameTest
+public class CloudSaveTests : GameTest
 {
     [Fact]
     public void ASaveIsCarriedToAnotherDeviceWithItsCooldown()

@@ -10,35 +10,45 @@ internal static class BattleBench
     private const int WarmUpBattles = 100;
     private const float LongFrame = 0.1f;
 
+    // A bag grown far beyond the usual must not make the frame that saves any longer.
+    private const int HoardersPieces = 1_000;
+
     [Bench("battle-frames")]
     private static void FrameTimes()
     {
-        using var game = Prepare();
-        game.WritesInBackground = true;
-        var battle = EnterEvenMatch();
-        var times = Bench.Time(Frames, Frame, KeepFighting);
-        var saving = Bench.Time(Frames / 10, () =>
+        foreach (var pieces in new[] { LateSave.Pieces, HoardersPieces })
         {
-            GameManager.Save();
-            Frame();
-        }, KeepFighting);
-        game.Step();
-        Bench.AtMost("battle frame with painting, median", times.Percentile(50), 8);
-        Bench.AtMost("battle frame with painting, 99th percentile", times.Percentile(99), 8);
-        Bench.AtMost("battle frame that also saves, median", saving.Percentile(50), 8);
+            using var game = Prepare(pieces);
+            game.WritesInBackground = true;
+            var battle = EnterEvenMatch();
+            if (pieces == LateSave.Pieces)
+            {
+                var times = Bench.Time(Frames, Frame, KeepFighting);
+                Bench.AtMost("battle frame with painting, median", times.Percentile(50), 8);
+                Bench.AtMost("battle frame with painting, 99th percentile", times.Percentile(99), 8);
+            }
 
-        void Frame()
-        {
-            Stage.Frame(GameHarness.FrameTime);
-            game.PaintFrame();
-        }
+            var saving = Bench.Time(Frames / 10, () =>
+            {
+                GameManager.Save();
+                Frame();
+            }, KeepFighting);
+            game.Step();
+            Bench.AtMost($"battle frame that also saves, {pieces:N0} pieces, median", saving.Percentile(50), 8);
 
-        void KeepFighting()
-        {
-            if (!battle.IsOver)
-                return;
-            Leave(game);
-            battle = EnterEvenMatch();
+            void Frame()
+            {
+                Stage.Frame(GameHarness.FrameTime);
+                game.PaintFrame();
+            }
+
+            void KeepFighting()
+            {
+                if (!battle.IsOver)
+                    return;
+                Leave(game);
+                battle = EnterEvenMatch();
+            }
         }
     }
 
@@ -58,11 +68,11 @@ internal static class BattleBench
         Bench.AtMost("memory gained", (after.Bytes - before.Bytes) / 1e6, 1, "MB");
     }
 
-    private static GameHarness Prepare()
+    private static GameHarness Prepare(int pieces = LateSave.Pieces)
     {
         var game = new GameHarness();
         game.EnterGame();
-        LateSave.Fill(game);
+        LateSave.Fill(game, pieces);
         FullBattle.DeployPets();
         foreach (var (index, skill) in GameData.playerData.Skills.TakeLast(4).Index())
             (skill.IsEquip, skill.EquipIndex) = (true, index + 1);

@@ -24,6 +24,7 @@ public static class LateSave
 
     private static InternalData Tables => GameData.internalData;
 
+    /// <param name="pieces">How many pieces of equipment the bag holds; a hoarder's bag can grow far beyond the usual.</param>
     public static void Fill(GameHarness game, int pieces = Pieces)
     {
         Grow();

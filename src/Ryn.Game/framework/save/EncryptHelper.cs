@@ -28,6 +28,17 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
+    /// <summary>The line of a save file: the cipher text of UTF-8 bytes, and a line break. It needs no instance, so any thread may call it.</summary>
+    public static byte[] EncryptLine(byte[] utf8, string key)
+    {
+        using var cipher = CipherWith(key);
+        var enciphered = cipher.EncryptEcb(utf8, PaddingMode.PKCS7);
+        var line = new byte[Base64.GetMaxEncodedToUtf8Length(enciphered.Length) + 1];
+        Base64.EncodeToUtf8(enciphered, line, out _, out var written);
+        line[written] = (byte)'\n';
+        return line;
+    }
+
     public static string Decrypt(string? text, string key)
     {
         if (string.IsNullOrWhiteSpace(text))

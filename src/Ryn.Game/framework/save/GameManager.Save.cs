@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Ryn;
 
 // The running character's save file and its backup.
@@ -57,24 +60,24 @@ public sealed partial class GameManager
     public void SaveSave() => WriteSave(isBack: true);
 
     /// <summary>The running game as the JSON of a save.</summary>
+    /// <exception cref="JsonException">A figure is not finite, so that the save could not be read back.</exception>
     public string GetSaveStr()
     {
-        DialogManager.SaveDialog();
-        GameData.playerData.ExitTime = GameData.NowTime;
-        MySave.Player = GameData.playerData;
-        MySave.ExtraData.Save();
-        return UtilitiesHelper.Serialize(MySave);
+        PrepareSave();
+        return JsonSerializer.Serialize(MySave, JsonCodec.Finite);
     }
 
     /// <summary>Installs a save for the next start and stops saving over it. If it cannot be written, nothing changes.</summary>
     public bool SaveGame(string text, bool needEncrypt)
     {
-        // Behind the saves already on their way, so that none of them lands on top of this one.
-        Hand(FullSavePath(false), needEncrypt ? EncryptHelper.Encrypt(text) : text);
-        if (!AwaitSave())
-            return false;
+        // Refused before the hand-over: a retry of a failed save, set off by the writer's news, would land on top of this one.
         CanSave = false;
-        return true;
+        var key = EncryptHelper.Instance.Key;
+        Hand(FullSavePath(false), () => UtilitiesHelper.OneLine(needEncrypt ? EncryptHelper.Encrypt(text, key) : text));
+        if (AwaitSave())
+            return true;
+        CanSave = true;
+        return false;
     }
 
     /// <summary>
@@ -83,16 +86,33 @@ public sealed partial class GameManager
     /// </summary>
     public void DeleteSave() => App.Files.Delete(FullSavePath(false));
 
+    /// <summary>
+    /// The frame takes a picture of the game as it stands; the writer turns it into text, enciphers it and puts it on the disk, so that
+    /// the frame does not grow with the bags.
+    /// </summary>
     private void WriteSave(bool isBack)
     {
-        if (CanSave && hasPlayer && GetSaveStr() is { Length: >= ShortestSave } json)
-            Hand(FullSavePath(isBack), EncryptHelper.Encrypt(json));
+        if (!CanSave || !hasPlayer)
+            return;
+        PrepareSave();
+        var (picture, key) = (JsonSnapshot.Take(MySave), EncryptHelper.Instance.Key);
+        Hand(FullSavePath(isBack), () => picture.ToUtf8Bytes() is var json && Encoding.UTF8.GetCharCount(json) >= ShortestSave
+            ? EncryptHelper.EncryptLine(json, key)
+            : null);
     }
 
-    /// <summary>The frame builds and enciphers the save as the game stands; the disk is left to the writer.</summary>
-    private void Hand(string path, string cipherText)
+    /// <summary>What every save records of the running game before it is written: the conversation, the time and the counters.</summary>
+    private void PrepareSave()
     {
-        App.Writes.Write(path, UtilitiesHelper.OneLine(cipherText));
+        DialogManager.SaveDialog();
+        GameData.playerData.ExitTime = GameData.NowTime;
+        MySave.Player = GameData.playerData;
+        MySave.ExtraData.Save();
+    }
+
+    private void Hand(string path, Func<byte[]?> contents)
+    {
+        App.Writes.Write(path, contents);
         TakeWriteOutcomes();
     }
 

@@ -98,12 +98,8 @@ public sealed partial class DialogManager
         (record.IsDialoging, record.ChartName, record.ChartBlock, record.ChartCommandIndex) = (true, chart, block, command);
     }
 
-    private static void NoteMenu(Command.Menu option)
-    {
-        App.Settings.SetInt(MenuIdKey, option.Index);
-        App.Settings.SetString(MenuBlockKey, option.Block.Name);
-        App.Settings.SetString(MenuKey, option.Block.Chart.Name);
-    }
+    private static void NoteMenu(Command.Menu option) =>
+        App.Settings.Set((MenuIdKey, option.Index.ToString()), (MenuBlockKey, option.Block.Name), (MenuKey, option.Block.Chart.Name));
 
     private Conversation? Executing(string chart) =>
         Runner.Conversations.FirstOrDefault(conversation => conversation.Block.Chart.Name == chart && conversation.ActiveCommand is not null);
