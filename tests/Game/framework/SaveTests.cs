@@ -54,6 +54,7 @@ public class SaveTests : GameTest
     {
         GameData.RTData.Fame = 42;
         GameManager.Save();
+        Written();
         var sealedText = File.ReadAllText(path).Trim();
         Reopen(() => File.WriteAllText(path, layout switch
         {

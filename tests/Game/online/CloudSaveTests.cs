@@ -93,6 +93,7 @@ public class CloudSaveTests : GameTest
         GameData.RTData.Money = 4321;
         Assert.Contains("当前进度未受影响", Choose("修复"));
         game.Run(4);
+        Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
         Assert.Contains("4321", GameManager.Instance.GetSave());
         game.Resume();
         Assert.Equal((true, 4321), (GameManager.Instance.isInit, GameData.RTData.Money));
