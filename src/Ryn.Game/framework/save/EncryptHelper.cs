@@ -28,13 +28,18 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
-    /// <summary>The line of a save file: the cipher text of UTF-8 bytes, and a line break. It needs no instance, so any thread may call it.</summary>
-    public static byte[] EncryptLine(byte[] utf8, string key)
+    /// <summary>
+    /// The line of a save file: the cipher text of UTF-8 bytes, and a line break. It needs no instance, so any thread may call it.
+    /// The bytes are enciphered where they lie, which spoils them: a hoarder's save is megabytes, made every few seconds.
+    /// </summary>
+    public static byte[] EncryptLine(ReusedBuffer utf8, string key)
     {
         using var cipher = CipherWith(key);
-        var enciphered = cipher.EncryptEcb(utf8, PaddingMode.PKCS7);
-        var line = new byte[Base64.GetMaxEncodedToUtf8Length(enciphered.Length) + 1];
-        Base64.EncodeToUtf8(enciphered, line, out _, out var written);
+        var plainLength = utf8.Length;
+        var sealedBytes = utf8.WrittenWithRoom(cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7) - plainLength);
+        cipher.EncryptEcb(sealedBytes[..plainLength], sealedBytes, PaddingMode.PKCS7);
+        var line = new byte[Base64.GetMaxEncodedToUtf8Length(sealedBytes.Length) + 1];
+        Base64.EncodeToUtf8(sealedBytes, line, out _, out var written);
         line[written] = (byte)'\n';
         return line;
     }

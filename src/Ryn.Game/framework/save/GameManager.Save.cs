@@ -22,6 +22,10 @@ public sealed partial class GameManager
 
     private Node? saveFailing;
 
+    /// <summary>The text of the save being written, kept from one write to the next on the thread that writes, as the save is megabytes.</summary>
+    [ThreadStatic]
+    private static ReusedBuffer? writing;
+
     /// <summary>Until a game is made or loaded, the player record is a blank that must never reach the file.</summary>
     private bool hasPlayer;
 
@@ -96,9 +100,13 @@ public sealed partial class GameManager
             return;
         PrepareSave();
         var (picture, key) = (JsonSnapshot.Take(MySave), EncryptHelper.Instance.Key);
-        Hand(FullSavePath(isBack), () => picture.ToUtf8Bytes() is var json && Encoding.UTF8.GetCharCount(json) >= ShortestSave
-            ? EncryptHelper.EncryptLine(json, key)
-            : null);
+        Hand(FullSavePath(isBack), () =>
+        {
+            var json = writing ??= new ReusedBuffer();
+            json.Clear();
+            picture.WriteTo(json);
+            return Encoding.UTF8.GetCharCount(json.Written) >= ShortestSave ? EncryptHelper.EncryptLine(json, key) : null;
+        });
     }
 
     /// <summary>What every save records of the running game before it is written: the conversation, the time and the counters.</summary>
