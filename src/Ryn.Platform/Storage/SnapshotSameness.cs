@@ -121,6 +121,28 @@ internal static class SnapshotSameness
         return true;
     }
 
+    /// <summary>
+    /// value.store and copy.store compared in place when they are plain figures, flags or names, as most of a piece's members are;
+    /// anything else by its comparer.
+    /// </summary>
+    private static Expression SameStore(MemberExpression value, MemberExpression copy)
+    {
+        var type = value.Type;
+        if (type == typeof(float))
+            return Expression.Equal(Bits(nameof(BitConverter.SingleToInt32Bits), value), Bits(nameof(BitConverter.SingleToInt32Bits), copy));
+        if (type == typeof(double))
+            return Expression.Equal(Bits(nameof(BitConverter.DoubleToInt64Bits), value), Bits(nameof(BitConverter.DoubleToInt64Bits), copy));
+        if (type == typeof(string))
+            return Expression.Call(typeof(string).GetMethod(nameof(string.Equals), [typeof(string), typeof(string)])!, value, copy);
+        if (type.IsPrimitive)
+            return Expression.Equal(value, copy);
+        if (type.IsEnum)
+            return Expression.Equal(Expression.Convert(value, type.GetEnumUnderlyingType()), Expression.Convert(copy, type.GetEnumUnderlyingType()));
+        return Expression.Call(typeof(SnapshotSameness).GetMethod(nameof(SameAs))!.MakeGenericMethod(type), value, copy);
+
+        static Expression Bits(string method, Expression figure) => Expression.Call(typeof(BitConverter).GetMethod(method)!, figure);
+    }
+
     /// <summary>Every member that the codec writes; a property that is not a plain store is compared with what it gave at the copy.</summary>
     private static Func<T, T, bool> RecordSameness<T>(JsonTypeInfo record)
     {
@@ -135,8 +157,7 @@ internal static class SnapshotSameness
                 continue;
             }
 
-            var sameAs = typeof(SnapshotSameness).GetMethod(nameof(SameAs))!.MakeGenericMethod(store.FieldType);
-            same = Expression.AndAlso(same, Expression.Call(sameAs, Expression.Field(value, store), Expression.Field(copy, store)));
+            same = Expression.AndAlso(same, SameStore(Expression.Field(value, store), Expression.Field(copy, store)));
         }
 
         var stores = Expression.Lambda<Func<T, T, bool>>(same, value, copy).Compile();

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,8 +13,6 @@ internal sealed class WrittenRecord<T>
 {
     public static readonly bool IsRecord = !typeof(T).IsValueType && typeof(T) != typeof(string)
         && JsonCodec.Options.GetTypeInfo(typeof(T)).Kind == JsonTypeInfoKind.Object;
-
-    private const int SharedWork = 1024;
 
     private static readonly WrittenRecord<T> Nothing = new(default) { text = "null"u8.ToArray() };
 
@@ -34,28 +31,10 @@ internal sealed class WrittenRecord<T>
     /// <summary>Copies the list, taking the last copy of each record that would still be written the same.</summary>
     public static List<T> CopyList(JsonSnapshot snapshot, List<T> list)
     {
+        // One thread looks the list over: a hoarder's bag takes a few milliseconds, where sharing it out cost the idle game more in all.
         var records = new WrittenRecord<T>[list.Count];
-        if (list.Count < SharedWork)
-        {
-            for (var i = 0; i < records.Length; i++)
-                records[i] = Of(snapshot, list[i]);
-        }
-        else
-        {
-            // A hoarder's bag is looked over by several threads at once while the frame waits for them, so the picture stays whole.
-            try
-            {
-                Parallel.For(0, (list.Count + SharedWork - 1) / SharedWork, part =>
-                {
-                    for (var i = part * SharedWork; i < Math.Min(list.Count, (part + 1) * SharedWork); i++)
-                        records[i] = Of(snapshot, list[i]);
-                });
-            }
-            catch (AggregateException failure)
-            {
-                ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
-            }
-        }
+        for (var i = 0; i < records.Length; i++)
+            records[i] = Of(snapshot, list[i]);
 
         var copy = new List<T>(records.Length);
         foreach (var record in records)

@@ -22,10 +22,6 @@ public sealed partial class GameManager
 
     private Node? saveFailing;
 
-    /// <summary>The text of the save being written, kept from one write to the next on the thread that writes, as the save is megabytes.</summary>
-    [ThreadStatic]
-    private static ReusedBuffer? writing;
-
     /// <summary>Until a game is made or loaded, the player record is a blank that must never reach the file.</summary>
     private bool hasPlayer;
 
@@ -100,12 +96,13 @@ public sealed partial class GameManager
             return;
         PrepareSave();
         var (picture, key) = (JsonSnapshot.Take(MySave), EncryptHelper.Instance.Key);
-        Hand(FullSavePath(isBack), () =>
+        Hand(FullSavePath(isBack), text =>
         {
-            var json = writing ??= new ReusedBuffer();
-            json.Clear();
-            picture.WriteTo(json);
-            return Encoding.UTF8.GetCharCount(json.Written) >= ShortestSave ? EncryptHelper.EncryptLine(json, key) : null;
+            picture.WriteTo(text);
+            if (Encoding.UTF8.GetCharCount(text.Written) < ShortestSave)
+                return false;
+            EncryptHelper.EncryptLine(text, key);
+            return true;
         });
     }
 
@@ -119,6 +116,12 @@ public sealed partial class GameManager
     }
 
     private void Hand(string path, Func<byte[]?> contents)
+    {
+        App.Writes.Write(path, contents);
+        TakeWriteOutcomes();
+    }
+
+    private void Hand(string path, Func<ReusedBuffer, bool> contents)
     {
         App.Writes.Write(path, contents);
         TakeWriteOutcomes();
