@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ryn.Tests;
 
 /// <summary>The writer behind the saves, on a disk that the test holds still until it lets go.</summary>
@@ -101,6 +103,37 @@ public sealed class BackgroundWriterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileMadeWhereTheLastOneWasMadeHoldsOnlyItsOwnBytes(bool isInline)
+    {
+        disk.Set();
+        Dictionary<string, byte[]> files = [];
+        var writer = new BackgroundWriter((name, bytes) => files[name] = bytes.ToArray()) { IsInline = isInline };
+        writer.Write("save", text =>
+        {
+            text.GetSpan(1 << 20).Fill(7);
+            text.Advance(1 << 20);
+            return true;
+        });
+        writer.Write("settings", () => [1, 2, 3]);
+        writer.Write("picture", text =>
+        {
+            text.Write<byte>([4]);
+            return false;
+        });
+        writer.Write("backup", text =>
+        {
+            text.Write<byte>([5, 6]);
+            return true;
+        });
+        Assert.True(writer.Drain(Patience));
+        Assert.Equal([1 << 20, 3, 2], new[] { "save", "settings", "backup" }.Select(name => files[name].Length));
+        Assert.Equal([5, 6], files["backup"]);
+        Assert.False(files.ContainsKey("picture"));
+    }
+
     [Fact]
     public void TheWaitForTheDiskGoesByTheSteadyClockWhateverTheWallClockDoes()
     {
@@ -119,7 +152,7 @@ public sealed class BackgroundWriterTests : IDisposable
         return outcomes;
     }
 
-    private void SlowDisk(string name, byte[] bytes)
+    private void SlowDisk(string name, ReadOnlySpan<byte> bytes)
     {
         var atOnce = Interlocked.Increment(ref writing);
         lock (written)

@@ -35,6 +35,51 @@ public sealed class JsonSnapshotTests
         Assert.NotEqual(before, JsonCodec.Write(hoard));
     }
 
+    /// <summary>Each a change to one piece of a long list, after a picture that wrote it, which the next picture must write anew.</summary>
+    public static TheoryData<string, Action<Hoard>> Touches => new()
+    {
+        { "a field", hoard => hoard.Pieces[40].Name = "断剑" },
+        { "a figure of a list", hoard => hoard.Pieces[40].Stats[0] = 9 },
+        { "a zero that becomes a negative zero", hoard => hoard.Pieces[40].Stats[0] = -0f },
+        { "a list grown", hoard => hoard.Pieces[40].Sockets.Add("红玉") },
+        { "a record within it", hoard => hoard.Pieces[40].Worn.Level = 7 },
+        { "a property that looks elsewhere", _ => Piece.Polish = 3 },
+        { "the same marks met in another order", hoard =>
+            {
+                var marks = hoard.Pieces[40].Marks;
+                marks.Remove("甲");
+                marks["丙"] = 3;
+                marks["甲"] = 1;
+                marks.Remove("丙");
+            }
+        },
+        { "another piece in its place", hoard => hoard.Pieces[40] = new Piece { Name = "铁剑41", Stats = [41] } },
+        { "nothing in its place", hoard => hoard.Pieces[40] = null! },
+        { "the pieces in another order", hoard => hoard.Pieces.Reverse() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Touches))]
+    public async Task APieceChangedSinceTheLastPictureIsWrittenAsItNowIs(string change, Action<Hoard> touch)
+    {
+        var hoard = new Hoard();
+        hoard.Pieces.AddRange(Enumerable.Range(1, 300).Select(number => new Piece
+        {
+            Name = $"铁剑{number}",
+            Stats = [number == 41 ? 0 : number],
+            Marks = { ["甲"] = 1, ["乙"] = 2 },
+        }));
+        Piece.Polish = 1;
+        var first = JsonSnapshot.Take(hoard);
+        var before = Encoding.UTF8.GetString(await Task.Run(first.ToUtf8Bytes));
+
+        touch(hoard);
+        var after = JsonSnapshot.Take(hoard);
+        Assert.True(JsonCodec.Write(hoard) == Encoding.UTF8.GetString(await Task.Run(after.ToUtf8Bytes)), change);
+        Assert.Equal(before, Encoding.UTF8.GetString(first.ToUtf8Bytes()));
+        Assert.NotEqual(before, JsonCodec.Write(hoard));
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NegativeInfinity)]
@@ -52,7 +97,7 @@ public sealed class JsonSnapshotTests
     public void ACollectionThatCannotBeCopiedIsRefusedWhenThePictureIsTaken(int records) =>
         Assert.Throws<NotSupportedException>(() => JsonSnapshot.Take(Enumerable.Range(0, records).Select(_ => new Queued()).ToList()));
 
-    private sealed class Hoard
+    public sealed class Hoard
     {
         public static int Ledger;
 
@@ -71,15 +116,25 @@ public sealed class JsonSnapshotTests
         }
     }
 
-    private sealed class Piece
+    public sealed class Piece
     {
+        public static int Polish;
+
         public string Name = "";
         public float[] Stats = [];
         public List<string> Sockets = [];
         public Wear Worn = new();
+        public Dictionary<string, int> Marks = [];
+
+        /// <summary>Looks elsewhere, as a piece's worth could look into the market.</summary>
+        public int Shine
+        {
+            get => Polish * 10;
+            set { }
+        }
     }
 
-    private sealed class Wear
+    public sealed class Wear
     {
         public int Level { get; set => field = Math.Min(value, 16); }
     }

@@ -61,7 +61,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((1, 2, 1), (failures, settings.GetInt("volume"), new SettingsStore(files, writer).GetInt("volume")));
     }
 
-    private void HeldDisk(string name, byte[] bytes)
+    private void HeldDisk(string name, ReadOnlySpan<byte> bytes)
     {
         Interlocked.Increment(ref writes);
         disk.Wait(Patience);

@@ -1,15 +1,25 @@
+using System.Buffers;
 using System.Collections.Concurrent;
-using Turn = (System.Func<byte[]?> Contents, System.Action<System.Exception>? Failed);
+using Turn = (System.Func<Ryn.Platform.ReusedBuffer, bool> Contents, System.Action<System.Exception>? Failed);
 
 namespace Ryn.Platform;
+
+/// <summary>Puts a whole file on the disk.</summary>
+public delegate void FileWrite(string name, ReadOnlySpan<byte> bytes);
 
 /// <summary>
 /// Writes whole files of the data folder off the frame thread, one at a time. A file handed over again before its turn is written
 /// once, with the newest contents; each write's outcome waits in <see cref="TryTakeOutcome"/> for the frame thread.
 /// </summary>
-public sealed class BackgroundWriter(Action<string, byte[]> write, TimeProvider? clock = null)
+public sealed class BackgroundWriter(FileWrite write, TimeProvider? clock = null)
 {
     private readonly object gate = new();
+
+    /// <summary>
+    /// Where contents are made, kept from one file to the next: a hoarder's save is megabytes, made every few seconds, and a fresh
+    /// array each time would grow the memory the game lives in. One write at a time uses it, in the background or in the caller's thread.
+    /// </summary>
+    private readonly ReusedBuffer made = new();
     private readonly Dictionary<string, Turn> pending = [];
     private readonly Queue<string> turns = new();
     private readonly ConcurrentQueue<WriteOutcome> outcomes = new();
@@ -41,7 +51,19 @@ public sealed class BackgroundWriter(Action<string, byte[]> write, TimeProvider?
     /// of what is to be written. Contents of null write nothing. A failure to make them counts as a failed write.
     /// </summary>
     /// <param name="failed">Told of a failure instead of <see cref="TryTakeOutcome"/>, on the writer's thread; a success goes untold.</param>
-    public void Write(string name, Func<byte[]?> contents, Action<Exception>? failed = null)
+    public void Write(string name, Func<byte[]?> contents, Action<Exception>? failed = null) => Write(name, buffer =>
+    {
+        if (contents() is not { } bytes)
+            return false;
+        buffer.Write(bytes);
+        return true;
+    }, failed);
+
+    /// <summary>
+    /// The same, with the contents made into the writer's own buffer, which it keeps for the next file. False from
+    /// <paramref name="contents"/> writes nothing.
+    /// </summary>
+    public void Write(string name, Func<ReusedBuffer, bool> contents, Action<Exception>? failed = null)
     {
         Turn turn = (contents, failed);
         if (IsInline)
@@ -111,9 +133,13 @@ public sealed class BackgroundWriter(Action<string, byte[]> write, TimeProvider?
         Exception? failure = null;
         try
         {
-            if (turn.Contents() is not { } bytes)
-                return;
-            write(name, bytes);
+            lock (made)
+            {
+                made.Clear();
+                if (!turn.Contents(made))
+                    return;
+                write(name, made.Written);
+            }
         }
         catch (Exception error)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
@@ -18,12 +19,19 @@ public sealed class JsonSnapshot
     /// <summary>The items of a list that one thread copies; a list this long is shared out.</summary>
     private const int SharedWork = 256;
 
+    /// <summary>A list of records this long, such as a bag, is written record by record, each from what it last wrote while it stays the same.</summary>
+    internal const int WrittenApart = 32;
+
     private static readonly ConcurrentDictionary<Type, Func<JsonSnapshot, object, object>> Copiers = new();
     private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
 
     /// <summary>Writes as the codec does, refusing a number that is not finite as the reader does, with the properties as they were read.</summary>
-    private static readonly JsonSerializerOptions Writing = new(JsonCodec.Finite) { TypeInfoResolver = JsonCodec.Resolver(ReadAtTheCopy) };
+    private static readonly JsonSerializerOptions Writing = new(JsonCodec.Finite)
+    {
+        TypeInfoResolver = JsonCodec.Resolver(ReadAtTheCopy),
+        Converters = { new WrittenApartLists() },
+    };
 
     /// <summary>The properties read at the copy, by the copied record; they go with the copies.</summary>
     private static readonly ConditionalWeakTable<object, Dictionary<string, object?>> ReadAtTheCopies = [];
@@ -44,6 +52,16 @@ public sealed class JsonSnapshot
     /// <summary>The UTF-8 JSON of the record as it was taken, the same as <see cref="JsonCodec"/> writes. Any thread may call it.</summary>
     /// <exception cref="JsonException">A number is not finite, so that the save could not be read back.</exception>
     public byte[] ToUtf8Bytes() => JsonSerializer.SerializeToUtf8Bytes(copy, type, Writing);
+
+    /// <inheritdoc cref="ToUtf8Bytes"/>
+    public void WriteTo(IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, new JsonWriterOptions { Encoder = Writing.Encoder });
+        JsonSerializer.Serialize(writer, copy, type, Writing);
+    }
+
+    /// <summary>What the properties that are not plain stores gave when the record was copied; null when it has none.</summary>
+    internal static Dictionary<string, object?>? ReadAtTheCopyOf(object copy) => ReadAtTheCopies.TryGetValue(copy, out var read) ? read : null;
 
     /// <summary>Copies a value whatever its type, looking its copier up by the type it turns out to have.</summary>
     internal object? Copy(object? value) => value is null ? null : Copiers.GetOrAdd(value.GetType(), BoxedCopierOf)(this, value);
@@ -110,6 +128,8 @@ public sealed class JsonSnapshot
     {
         if (IsImmutable<TItem>())
             return new List<TItem>(list);
+        if (list.Count >= WrittenApart && WrittenRecord<TItem>.IsRecord)
+            return WrittenRecord<TItem>.CopyList(snapshot, list);
         if (list.Count >= SharedWork)
             return [.. CopyAlongside(snapshot, list)];
         var copy = new List<TItem>(list.Count);
@@ -196,7 +216,7 @@ public sealed class JsonSnapshot
     }
 
     /// <summary>The field behind a property whose getter only returns it.</summary>
-    private static FieldInfo? PlainStoreOf(PropertyInfo property) => property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true
+    internal static FieldInfo? PlainStoreOf(PropertyInfo property) => property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true
         ? property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)
         : null;
 

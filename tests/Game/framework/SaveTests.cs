@@ -337,6 +337,27 @@ public class SaveTests : GameTest
         var json = Manager.GetSaveStr();
         Assert.Equal(JsonCodec.Write(Manager.MySave), json);
         Assert.Equal(json, Encoding.UTF8.GetString(JsonSnapshot.Take(Manager.MySave).ToUtf8Bytes()));
+
+        // The next saves write the untouched pieces from what the last one wrote, and what the player did in between anew.
+        var (pieces, rows) = (GameData.playerData.EquipBack.Slots, GameData.playerData.ItemBack.Slots);
+        foreach (var play in new Action[]
+        {
+            () => pieces[5].ActionLock(),
+            () => pieces[7].EnhanceEquip(true, 1),
+            () => pieces[8].Set[0] = "无",
+            () => pieces.RemoveAt(9),
+            () => pieces.Insert(0, pieces[^1].DeepCopy()),
+            () => rows[3].ChangeNum(2),
+            () => GameData.playerData.Pets[0].Energy -= 1,
+        })
+        {
+            GameManager.Save();
+            Written();
+            play();
+            GameManager.Save();
+            Written();
+            Assert.Equal(Manager.GetSaveStr(), SaveFiles.Read(path));
+        }
     }
 
     [Fact]

@@ -24,19 +24,23 @@ internal static class IdleBagBench
         // As for every player: the duels of exploring and the meditation go on by themselves.
         game.StartExploring();
         game.StartMeditating();
-        var unsaved = new List<long>();
+        List<long> unsaved = [], saved = [];
         foreach (var pieces in LateSave.Hoards)
         {
             LateSave.Hoard(pieces);
             Cycle(game, saving: true);
-            var (withSave, _) = Cycle(game, saving: true);
+            var (withSave, savedBytes) = Cycle(game, saving: true);
             var withoutSave = Enumerable.Range(0, UnsavedCycles).Select(_ => Cycle(game, saving: false)).ToList();
             unsaved.Add((long)withoutSave.Average(cycle => cycle.Bytes));
+            saved.Add(savedBytes - unsaved[^1]);
             Bench.Figure($"a minute's tick, {pieces} pieces", withSave);
             Bench.Figure($"the same without the autosave", withoutSave.Min(cycle => cycle.Milliseconds));
         }
 
         Bench.NoMoreThan("allocated in a minute's tick, a piece more", LateSave.PerPieceMore(unsaved), 4, "bytes");
+
+        // Twenty-one saves a minute, each of which notes each piece of the bag once more; none copies or writes an untouched piece anew.
+        Bench.NoMoreThan("allocated by a minute's saves, a piece more", LateSave.PerPieceMore(saved), 21 * 24, "bytes");
     }
 
     /// <summary>The milliseconds of the game's thread, and the bytes it allocated, in one cycle of the tick.</summary>

@@ -28,15 +28,21 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
-    /// <summary>The line of a save file: the cipher text of UTF-8 bytes, and a line break. It needs no instance, so any thread may call it.</summary>
-    public static byte[] EncryptLine(byte[] utf8, string key)
+    /// <summary>
+    /// Turns UTF-8 bytes into the line of a save file, where they lie: their cipher text as Base64, and a line break. A hoarder's save
+    /// is megabytes, made every few seconds, and is written without a second copy of it. It needs no instance, so any thread may call it.
+    /// </summary>
+    public static void EncryptLine(ReusedBuffer utf8, string key)
     {
         using var cipher = CipherWith(key);
-        var enciphered = cipher.EncryptEcb(utf8, PaddingMode.PKCS7);
-        var line = new byte[Base64.GetMaxEncodedToUtf8Length(enciphered.Length) + 1];
-        Base64.EncodeToUtf8(enciphered, line, out _, out var written);
+        var plainLength = utf8.Length;
+        var sealedLength = cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7);
+        var lineLength = Base64.GetMaxEncodedToUtf8Length(sealedLength) + 1;
+        var line = utf8.WrittenWithRoom(lineLength - plainLength);
+        cipher.EncryptEcb(line[..plainLength], line, PaddingMode.PKCS7);
+        Base64.EncodeToUtf8InPlace(line, sealedLength, out var written);
         line[written] = (byte)'\n';
-        return line;
+        utf8.Advance(lineLength - plainLength);
     }
 
     public static string Decrypt(string? text, string key)

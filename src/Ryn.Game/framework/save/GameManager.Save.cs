@@ -96,9 +96,14 @@ public sealed partial class GameManager
             return;
         PrepareSave();
         var (picture, key) = (JsonSnapshot.Take(MySave), EncryptHelper.Instance.Key);
-        Hand(FullSavePath(isBack), () => picture.ToUtf8Bytes() is var json && Encoding.UTF8.GetCharCount(json) >= ShortestSave
-            ? EncryptHelper.EncryptLine(json, key)
-            : null);
+        Hand(FullSavePath(isBack), text =>
+        {
+            picture.WriteTo(text);
+            if (Encoding.UTF8.GetCharCount(text.Written) < ShortestSave)
+                return false;
+            EncryptHelper.EncryptLine(text, key);
+            return true;
+        });
     }
 
     /// <summary>What every save records of the running game before it is written: the conversation, the time and the counters.</summary>
@@ -111,6 +116,12 @@ public sealed partial class GameManager
     }
 
     private void Hand(string path, Func<byte[]?> contents)
+    {
+        App.Writes.Write(path, contents);
+        TakeWriteOutcomes();
+    }
+
+    private void Hand(string path, Func<ReusedBuffer, bool> contents)
     {
         App.Writes.Write(path, contents);
         TakeWriteOutcomes();
