@@ -1,12 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Ryn.Tests;
 
 [Collection(StageCollection.Name)]
 public sealed class BoxPaintTests : StageFixture
 {
     private const int Corner = 12;
-    private static readonly Viewport Screen = new(1280, 720);
 
     /// <summary>
     /// A tile or a tab is stamped whole, a panel is stretched from its corners as it is painted: over the same ground the two must
@@ -45,11 +42,4 @@ public sealed class BoxPaintTests : StageFixture
 
     private static int At(int[] pixels, Node node, int x, int y) =>
         pixels[((int)node.ScreenBounds.Y + y) * Screen.Width + (int)node.ScreenBounds.X + x];
-
-    private static int[] PaintPixels()
-    {
-        var pixels = GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true);
-        Painter.Paint(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Screen.Width * sizeof(int), Screen);
-        return pixels;
-    }
 }

@@ -150,6 +150,39 @@ public sealed class BagPanelTests : BagTest
         Assert.InRange(Built<EquipGrid>(), built, 2 * BigBags.MostCells);
     }
 
+    /// <summary>
+    /// Behind an open bag the screen is kept as a picture while the bag scrolls; the news that arrive behind it in the meantime show
+    /// all the same, and every frame looks as a painting of the whole would.
+    /// </summary>
+    [Fact]
+    public void AScrollingBagLooksAsPaintedWholeWhileNewsArriveBehindIt()
+    {
+        StowMany(400, EquipType.HEAD, EquipType.WEAPON);
+        game.Click("装备");
+        var (view, mask) = (game.Shown<ScrollView>().Last(), game.Top<BagPanel>().maskPanel!);
+        for (var frame = 1; frame <= 24; frame++)
+        {
+            view.OnWheel(-1);
+            if (frame % 8 == 3)
+                MessageHelper.ShowConsole($"第{frame}帧的消息");
+            game.Step();
+            var painted = Picture();
+            if (frame % 4 != 0)
+                continue;
+            mask.IsOverlay = false;
+            Assert.True(painted.AsSpan().SequenceEqual(Picture()), $"frame {frame}");
+            mask.IsOverlay = true;
+        }
+    }
+
+    private static int[] Picture()
+    {
+        var screen = new Viewport(1280, 720);
+        var pixels = GC.AllocateArray<int>(screen.Width * screen.Height, pinned: true);
+        Painter.Paint(System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), screen.Width * sizeof(int), screen);
+        return pixels;
+    }
+
     public static TheoryData<string, Action<List<EquipmentBase>>> BagChanges => new()
     {
         { "pieces taken from the middle", bag => bag.RemoveRange(7, 5) },
