@@ -64,6 +64,7 @@ public sealed class StaticStateTests
             long number => number + 1,
             int number => number + 1,
             Vector2 point => point + Vector2.One,
+            Viewport screen => screen with { Width = screen.Width + 1 },
             _ when type == typeof(Node) => new Node(),
             _ when type.IsArray => Array.CreateInstance(type.GetElementType()!, 1),
             _ when type.IsInstanceOfType(typing) => typing,

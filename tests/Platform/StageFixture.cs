@@ -38,7 +38,18 @@ public abstract class StageFixture : IDisposable
             Stage.Frame(seconds);
     }
 
+    /// <summary>The whole stage, one pixel to a unit.</summary>
+    protected static readonly Viewport Screen = new(1280, 720);
+
     protected static void Paint() => Painter.ToPng(new Viewport(320, 180));
+
+    /// <summary>Paints the stage as a window would, into the pixels of <see cref="Screen"/>.</summary>
+    protected static int[] PaintPixels()
+    {
+        var pixels = GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true);
+        Painter.Paint(System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Screen.Width * sizeof(int), Screen);
+        return pixels;
+    }
 
     protected static void Click(Node node) => Drag(node.ScreenBounds.Center, node.ScreenBounds.Center);
 

@@ -5,8 +5,16 @@ namespace Ryn.Platform;
 /// <summary>What widgets paint on, in logical units.</summary>
 public sealed class Canvas
 {
+    private const int MostShapedLines = 512;
+    private const int MostPixelsStretchedOnce = 128 * 128;
+
     private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // The widgets that write straight onto the canvas, such as a slip's seal or the note of an empty list, write the same few words
+    // at every painting, and each is shaped only once.
+    private static readonly Dictionary<(string, TextStyle), TextBlock> ShapedLines = [];
+
     private readonly SKCanvas skia;
     private readonly float density;
     private float opacity = 1;
@@ -80,8 +88,14 @@ public sealed class Canvas
     /// <summary>One line of plain text with its <paramref name="align"/> point (the centre by default) at a place.</summary>
     public void Text(string text, Vector2 at, TextStyle style, Vector2? align = null)
     {
-        var block = new TextBlock([(text, style)], style.Size, 1.4f);
-        block.Break(float.MaxValue);
+        if (!ShapedLines.TryGetValue((text, style), out var block))
+        {
+            if (ShapedLines.Count >= MostShapedLines)
+                ShapedLines.Clear();
+            block = ShapedLines[(text, style)] = new TextBlock([(text, style)], style.Size, 1.4f);
+            block.Break(float.MaxValue);
+        }
+
         block.Paint(this, new Rect(at, Vector2.Zero), align ?? Anchor.Center, int.MaxValue, null);
     }
 
@@ -95,30 +109,42 @@ public sealed class Canvas
     }
 
     // Smooth corners and blends are slow to fill, so each box is rasterised once. A large flat one is not worth its pixels:
-    // only its corners are, and the rest is plain rectangles.
+    // only its corners are, and the rest is plain rectangles. Stretching the corners costs more than all the pixels of a small box,
+    // such as a tile or a tab, so a small one is stretched once at its size and stamped from then on; that comes out the same to
+    // the pixel, except where something fades it or turns it.
     private void PaintBox(Rect area, BoxShape shape)
     {
         var (width, height) = Pixels(area.Size);
         var corner = (int)MathF.Ceiling((shape.Radius + shape.BorderWidth) * density);
-        var stretches = shape.Fill.Blend == Blend.None && width > 2 * corner + 2 && height > 2 * corner + 2;
-        if (stretches)
-            (width, height) = (2 * corner + 1, 2 * corner + 1);
         if (width <= 0 || height <= 0)
             return;
-        var image = Stamps.Get((shape, width, height, density), static k => k.shape.Rasterize(k.width, k.height, k.density));
-        if (!stretches)
+        if (shape.Fill.Blend != Blend.None || width <= 2 * corner + 2 || height <= 2 * corner + 2)
         {
-            Stamp(image, area, 1);
+            Stamp(Stamps.Get((shape, width, height, density), static k => k.shape.Rasterize(k.width, k.height, k.density)), area, 1);
+            return;
+        }
+
+        if (opacity >= 1 && width * height <= MostPixelsStretchedOnce && IsOnPixelGrid)
+        {
+            Stamp(Stamps.Get(new StretchedBox(shape, width, height, corner, density), static k => k.Stretch()), area, 1);
             return;
         }
 
         skia.Save();
-        var target = ToPixelGrid(area, Pixels(area.Size));
-        var middle = SKRect.Inflate(target, -corner, -corner);
-        skia.DrawRect(middle, Dip(shape.Fill, default));
-        skia.ClipRect(middle, SKClipOperation.Difference);
-        skia.DrawImageNinePatch(image, SKRectI.Create(corner, corner, 1, 1), target, SKFilterMode.Nearest, Dip(Color.White, default));
+        Stretch(Corners(shape, corner, density), corner, ToPixelGrid(area, (width, height)), shape.Fill);
         skia.Restore();
+    }
+
+    // The corners of a box with a margin of one pixel between them, which stretches to fill any larger size.
+    private static SKImage Corners(BoxShape shape, int corner, float density) =>
+        Stamps.Get((shape, 2 * corner + 1, 2 * corner + 1, density), static k => k.shape.Rasterize(k.Item2, k.Item3, k.density));
+
+    private void Stretch(SKImage corners, int corner, SKRect target, Brush fill)
+    {
+        var middle = SKRect.Inflate(target, -corner, -corner);
+        skia.DrawRect(middle, Dip(fill, default));
+        skia.ClipRect(middle, SKClipOperation.Difference);
+        skia.DrawImageNinePatch(corners, SKRectI.Create(corner, corner, 1, 1), target, SKFilterMode.Nearest, Dip(Color.White, default));
     }
 
     private void Stamp(SKImage image, Rect area, float alpha)
@@ -129,13 +155,14 @@ public sealed class Canvas
         skia.Restore();
     }
 
+    private bool IsOnPixelGrid => skia.TotalMatrix is { SkewX: 0 } matrix && matrix.ScaleX == density && matrix.ScaleY == density;
+
     /// <summary>Makes the canvas count in pixels and returns the area in them; on whole pixels unless something is scaled or turned.</summary>
     private SKRect ToPixelGrid(Rect area, (int Width, int Height) size)
     {
-        var matrix = skia.TotalMatrix;
-        if (matrix.ScaleX == density && matrix.ScaleY == density && matrix.SkewX == 0)
+        if (IsOnPixelGrid)
         {
-            var corner = matrix.MapPoint(area.X, area.Y);
+            var corner = skia.TotalMatrix.MapPoint(area.X, area.Y);
             skia.ResetMatrix();
             return SKRect.Create(MathF.Round(corner.X), MathF.Round(corner.Y), size.Width, size.Height);
         }
@@ -155,6 +182,18 @@ public sealed class Canvas
         Ink.IsStroke = stroke > 0;
         Ink.StrokeWidth = stroke;
         return Ink;
+    }
+
+    /// <summary>A box stretched from its corners to one size, as it would be on the screen, to be stamped wherever it is shown.</summary>
+    private readonly record struct StretchedBox(BoxShape Shape, int Width, int Height, int Corner, float Density)
+    {
+        public SKImage Stretch()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Transparent);
+            new Canvas(surface.Canvas, Density).Stretch(Corners(Shape, Corner, Density), Corner, SKRect.Create(Width, Height), Shape.Fill);
+            return surface.Snapshot();
+        }
     }
 
     /// <summary>Ends a <see cref="Transform"/>.</summary>

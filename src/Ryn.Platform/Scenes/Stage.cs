@@ -83,6 +83,7 @@ public static class Stage
         (Root, Scene, loading, fixedTime, posted, NeedsPaint) = (new Node("Stage"), null, null, 0, [], false);
         Time.Reset();
         Input.Reset();
+        Backdrop.Reset();
     }
 
     internal static void Enter(Node scene)

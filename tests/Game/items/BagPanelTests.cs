@@ -150,6 +150,83 @@ public sealed class BagPanelTests : BagTest
         Assert.InRange(Built<EquipGrid>(), built, 2 * BigBags.MostCells);
     }
 
+    /// <summary>
+    /// Behind an open bag the screen is kept as a picture while the bag scrolls; the news that arrive behind it in the meantime show
+    /// all the same, and every frame looks as a painting of the whole would.
+    /// </summary>
+    [Fact]
+    public void AScrollingBagLooksAsPaintedWholeWhileNewsArriveBehindIt()
+    {
+        StowMany(400, EquipType.HEAD, EquipType.WEAPON);
+        game.Click("装备");
+        var (view, mask) = (game.Shown<ScrollView>().Last(), game.Top<BagPanel>().maskPanel!);
+        for (var frame = 1; frame <= 24; frame++)
+        {
+            view.OnWheel(-1);
+            if (frame % 8 == 3)
+                MessageHelper.ShowConsole($"第{frame}帧的消息");
+            game.Step();
+            var painted = Picture();
+            if (frame % 4 != 0)
+                continue;
+            mask.IsOverlay = false;
+            Assert.True(painted.AsSpan().SequenceEqual(Picture()), $"frame {frame}");
+            mask.IsOverlay = true;
+        }
+    }
+
+    private static int[] Picture()
+    {
+        var screen = new Viewport(1280, 720);
+        var pixels = GC.AllocateArray<int>(screen.Width * screen.Height, pinned: true);
+        Painter.Paint(System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), screen.Width * sizeof(int), screen);
+        return pixels;
+    }
+
+    public static TheoryData<string, Action<List<EquipmentBase>>> BagChanges => new()
+    {
+        { "pieces taken from the middle", bag => bag.RemoveRange(7, 5) },
+        { "one put in the place of another", bag => bag[4] = Weighed(Made(EquipType.FOOT), 0.25f) },
+        { "pieces come in at the end", bag => bag.AddRange([Weighed(Made(EquipType.HEAD), 0.5f), Weighed(Made(EquipType.FOOT), 0.75f)]) },
+        { "another bag of the same size", Renew },
+    };
+
+    /// <summary>The bag remembers what it read from the pieces at its last opening; whatever happened since, it shows the bag as it is.</summary>
+    [Theory]
+    [MemberData(nameof(BagChanges))]
+    public void AReopenedEquipmentBagShowsTheWeightAndSlotsOfWhatItHoldsNow(string change, Action<List<EquipmentBase>> make)
+    {
+        var bag = StowMany(30, EquipType.HEAD, EquipType.FOOT);
+        foreach (var (index, piece) in bag.Index())
+            piece.Weight = 0.125f * (index + 1);
+        game.Click("装备");
+        game.Close();
+
+        make(bag);
+        game.Click("装备");
+        Assert.True(game.Sees(BagKit.LoadText(bag.Sum(piece => piece.Weight), GameData.playerData.EquipBack.Load)), change);
+        foreach (var (tab, slot) in new[] { ("头部", EquipType.HEAD), ("足部", EquipType.FOOT) })
+        {
+            game.Click(tab);
+            Assert.Equal(bag.FindAll(piece => piece.EquipType == slot), game.Shown<EquipGrid>().Select(cell => cell.Equip));
+        }
+    }
+
+    private static void Renew(List<EquipmentBase> bag)
+    {
+        for (var i = 0; i < bag.Count; i++)
+            bag[i] = Weighed(Made(bag[i].EquipType), bag[i].Weight * 2);
+    }
+
+    private static EquipmentBase Made(EquipType slot) =>
+        ItemMgr.GenerateEquip(GameData.internalData.Equips.First(template => template.EquipType == slot).Id, ItemQuality.NICE, new MakerData());
+
+    private static EquipmentBase Weighed(EquipmentBase piece, float weight)
+    {
+        piece.Weight = weight;
+        return piece;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -46,6 +46,27 @@ internal static class BagBench
         game.Run(1);
         game.PaintFrame();
         PaintBench.CheckIdle(game, " of an open bag");
+        Close(game);
+        Bench.NoMoreThan($"paintings of the screen behind a bag in {Runs} frames of scrolling", PaintingsBehind(game), 2);
+    }
+
+    /// <summary>How often the screen behind the equipment bag is painted while the bag opens and scrolls.</summary>
+    private static int PaintingsBehind(GameHarness game)
+    {
+        var paintings = 0;
+        GameData.UIParent.Add(new Node().Size(1).With(new Sketch((_, _) => paintings++))).MoveTo(0);
+        UIFunction.EnterEquip();
+        Frame(game);
+        var view = Stage.Find<BagPanel>()!.Node.All<ScrollView>().First(view => view.Node.IsVisible);
+        for (var frame = 0; frame < Runs; frame++)
+        {
+            Pointer.Move(view.Node.ScreenBounds.Center);
+            Pointer.Wheel(-1);
+            Frame(game);
+        }
+
+        Close(game);
+        return paintings;
     }
 
     private static void MeasureBoth(GameHarness game, string size, bool withEquipment = true)

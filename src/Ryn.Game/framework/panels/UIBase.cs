@@ -87,6 +87,9 @@ public abstract class UIBase : Component, IPointerPress
         {
             maskPanel = Ryn.GameManager.CreateByRePrefab("FadePanel", Root.Parent!);
             maskPanel.Get<Box>().Fill = Color.Black.WithAlpha(fadeAlpha);
+
+            // Behind a mask the screen mostly stands still while the panel scrolls and changes.
+            maskPanel.IsOverlay = true;
             Root.MoveToFront();
             if (isFadeClose)
                 maskPanel.Get<Button>().Clicked += ClosePanel;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ryn;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Ryn;
 public sealed class BagShelf<T>(Func<T, int> idOf) where T : class
 {
     private readonly List<T> things = [];
+    private int stocked;
 
     public VirtualGrid Grid { get; private set; } = null!;
 
@@ -18,11 +21,42 @@ public sealed class BagShelf<T>(Func<T, int> idOf) where T : class
         return node;
     }
 
-    public void ShowAll(IEnumerable<T> shown)
+    /// <summary>
+    /// Sorts the things onto their shelves, each keeping their order, and shows every shelf anew. The kind of each thing decides its
+    /// shelf, which <paramref name="shelfOf"/> names once for each kind; a thing whose shelf is null is left out.
+    /// </summary>
+    public static void ShowAll(List<T> shown, ReadOnlySpan<long> kinds, Func<long, BagShelf<T>?> shelfOf, IReadOnlyCollection<BagShelf<T>> shelves)
     {
-        things.Clear();
-        things.AddRange(shown);
-        Grid.Reset(things.Count);
+        var places = new BagShelf<T>?[shown.Count];
+        var shelfOfKind = new Dictionary<long, BagShelf<T>?>();
+        foreach (var shelf in shelves)
+            shelf.stocked = 0;
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (!shelfOfKind.TryGetValue(kinds[i], out var shelf))
+                shelf = shelfOfKind[kinds[i]] = shelfOf(kinds[i]);
+            if ((places[i] = shelf) is not null)
+                shelf!.stocked++;
+        }
+
+        // Adding a piece to a list would look into it to check its type, and a veteran's pieces lie all over memory: each shelf
+        // makes room for its things first, and they are written into it.
+        foreach (var shelf in shelves)
+        {
+            shelf.things.Clear();
+            CollectionsMarshal.SetCount(shelf.things, shelf.stocked);
+            shelf.stocked = 0;
+        }
+
+        var things = CollectionsMarshal.AsSpan(shown);
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (places[i] is { } shelf)
+                CollectionsMarshal.AsSpan(shelf.things)[shelf.stocked++] = things[i];
+        }
+
+        foreach (var shelf in shelves)
+            shelf.Grid.Reset(shelf.things.Count);
     }
 
     /// <summary>A newcomer goes to the end, as a new row or piece does in the bag.</summary>

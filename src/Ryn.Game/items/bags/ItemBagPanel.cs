@@ -49,7 +49,7 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
     /// <summary>Where the rows of a type go; null when they have no place.</summary>
     protected abstract BagShelf<ItemSlot>? ShelfOf(ItemType type);
 
-    protected abstract IEnumerable<BagShelf<ItemSlot>> Shelves { get; }
+    protected abstract IReadOnlyList<BagShelf<ItemSlot>> Shelves { get; }
 
     /// <summary>The words under which an item's cell shows it.</summary>
     protected abstract string Caption(ItemBase a);
@@ -92,10 +92,10 @@ public abstract class ItemBagPanel(int maxShowNum) : BagPanel
         if (!dto.IsShowAll)
             return;
 
-        var rows = IsPaged ? Bag.Slots.Skip(pageIndex * MaxShowNum).Take(MaxShowNum) : Bag.Slots;
-        var byShelf = rows.ToLookup(row => ItemMgr.GetItem(row.Id) is { } item ? ShelfOf(item.ItemType) : null);
-        foreach (var shelf in Shelves)
-            shelf.ShowAll(byShelf[shelf]);
+        var from = Math.Min(pageIndex * MaxShowNum, Bag.Slots.Count);
+        var rows = IsPaged ? Bag.Slots.GetRange(from, Math.Min(MaxShowNum, Bag.Slots.Count - from)) : Bag.Slots;
+        BagShelf<ItemSlot>.ShowAll(rows, rows.Select(row => (long)row.Id).ToArray(),
+            id => ItemMgr.GetItem((int)id) is { } item ? ShelfOf(item.ItemType) : null, Shelves);
     }
 
     private void ShowGrids(EventInventoryDto dto)

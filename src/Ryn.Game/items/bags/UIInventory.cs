@@ -23,7 +23,7 @@ public sealed class UIInventory() : ItemBagPanel(maxShowNum: 24)
             (grid.Alpha, grid.BlocksClicks) = (1, true);
     }
 
-    protected override IEnumerable<BagShelf<ItemSlot>> Shelves => [consumeTrans, materialTrans, bookTrans, pieceTrans, otherTrans];
+    protected override IReadOnlyList<BagShelf<ItemSlot>> Shelves => [consumeTrans, materialTrans, bookTrans, pieceTrans, otherTrans];
 
     protected override BagShelf<ItemSlot>? ShelfOf(ItemType type) => type switch
     {

@@ -11,7 +11,7 @@ public sealed partial class UIInventoryEquip : BagPanel
 
     private static BackpackEquip Bag => GameData.playerData.EquipBack;
 
-    private IEnumerable<BagShelf<EquipmentBase>> Shelves =>
+    private IReadOnlyList<BagShelf<EquipmentBase>> Shelves =>
         [headTrans, handTrans, bodyTrans, legTrans, footTrans, trinketTrans, knifeTrans, swordTrans, bowTrans, heavyTrans, hiddenTrans, magicTrans];
 
     protected override void OnCreate()
@@ -35,9 +35,8 @@ public sealed partial class UIInventoryEquip : BagPanel
             return;
         }
 
-        var byShelf = Bag.Slots.ToLookup(piece => ChooseTrans(piece.EquipType, piece.WeaponType));
-        foreach (var shelf in Shelves)
-            shelf.ShowAll(byShelf[shelf]);
+        BagShelf<EquipmentBase>.ShowAll(Bag.Slots, ItemMgr.EquipKinds(),
+            kind => ChooseTrans(ItemMgr.SlotOfKind(kind), ItemMgr.WeaponOfKind(kind)), Shelves);
     }
 
     private void ShowText()

@@ -7,7 +7,7 @@ public sealed class UIInventoryNew() : ItemBagPanel(maxShowNum: 28)
 
     protected override bool IsPaged => true;
 
-    protected override IEnumerable<BagShelf<ItemSlot>> Shelves => [trans];
+    protected override IReadOnlyList<BagShelf<ItemSlot>> Shelves => [trans];
 
     protected override BagShelf<ItemSlot> ShelfOf(ItemType type) => trans;
 

@@ -3,6 +3,11 @@ namespace Ryn;
 // How pieces enter and leave the player's equipment bag.
 public sealed partial class ItemMgr
 {
+    // A piece's slot, weapon kind and weight are fixed when it is made, and the bag's panels read them from every piece whenever
+    // they open.
+    private static readonly Remembered<EquipmentBase, long> Kinds = new(piece => (long)piece.EquipType << 32 | (uint)piece.WeaponType);
+    private static readonly Remembered<EquipmentBase, float> Weights = new(piece => piece.Weight);
+
     private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count >= GameData.playerData.EquipBack.Capaticy;
 
     /// <summary>A piece counts as obtained even when it is sold at once or finds no room.</summary>
@@ -28,6 +33,22 @@ public sealed partial class ItemMgr
 
     /// <summary>Whether one more piece fits, with an alert if not. Whoever takes payment for a piece asks this first.</summary>
     public static bool CheckEquipRoom(string name) => CheckRoom([], [name]);
+
+    public static float GetEquipWholeWeight()
+    {
+        // Added up in double, as a sum of floats always has.
+        var weight = 0d;
+        foreach (var piece in Weights.Of(GameData.playerData.EquipBack.Slots))
+            weight += piece;
+        return (float)weight;
+    }
+
+    /// <summary>A number for the slot and weapon kind of each piece of the player's bag, in its order.</summary>
+    public static ReadOnlySpan<long> EquipKinds() => Kinds.Of(GameData.playerData.EquipBack.Slots);
+
+    public static EquipType SlotOfKind(long kind) => (EquipType)(kind >> 32);
+
+    public static WeaponType WeaponOfKind(long kind) => (WeaponType)(int)kind;
 
     public static void RemoveEquip(EquipmentBase eb, bool show = true)
     {

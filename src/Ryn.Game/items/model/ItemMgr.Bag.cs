@@ -72,9 +72,16 @@ public sealed partial class ItemMgr
         return true;
     }
 
-    public static float GetItemWholeWeight() => ItemBag.Slots.Sum(row => (GetItem(row.Id)?.Weight ?? 0) * row.GetNum());
+    // The bag shows its weight at every opening, and a veteran's holds thousands: a plain loop, which adds up in double as a sum
+    // of floats always has.
+    public static float GetItemWholeWeight()
+    {
+        var weight = 0d;
+        foreach (var row in ItemBag.Slots)
+            weight += (GetItem(row.Id)?.Weight ?? 0) * row.GetNum();
+        return (float)weight;
+    }
 
-    public static float GetEquipWholeWeight() => GameData.playerData.EquipBack.Slots.Sum(piece => piece.Weight);
 
     private static bool ItemCheck(ItemBase? item, string nameIfUnknown, int num, bool show)
     {

@@ -23,9 +23,8 @@ public sealed class EquipList : UIBase
     public void UIInit(Action ac)
     {
         Action = ac;
-        var bySlot = GameData.playerData.EquipBack.Slots.ToLookup(piece => lists.ContainsKey(piece.EquipType) ? piece.EquipType : EquipType.WEAPON);
-        foreach (var (slot, list) in lists)
-            list.ShowAll(bySlot[slot]);
+        BagShelf<EquipmentBase>.ShowAll(GameData.playerData.EquipBack.Slots, ItemMgr.EquipKinds(),
+            kind => lists.TryGetValue(ItemMgr.SlotOfKind(kind), out var list) ? list : lists[EquipType.WEAPON], lists.Values);
     }
 
     public void ChooseConfirm(EquipmentBase eb)

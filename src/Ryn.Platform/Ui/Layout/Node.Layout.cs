@@ -70,10 +70,26 @@ public sealed partial class Node
 
     internal Rect ContentArea => new(new Vector2(Padding.Left, Padding.Top), Vector2.Max(Bounds.Size - Padding.Total, Vector2.Zero));
 
+    /// <summary>
+    /// What is painted before this node, such as the screen behind a panel's mask, is kept as a picture while it does not change;
+    /// the last overlay that can be seen is the one that counts.
+    /// </summary>
+    public bool IsOverlay
+    {
+        get;
+        set
+        {
+            field = value;
+            Backdrop.SetOverlay(this, value);
+        }
+    }
+
     public void InvalidatePaint()
     {
-        if (!Stage.NeedsPaint && IsVisible)
-            Stage.NeedsPaint = true;
+        if ((Stage.NeedsPaint && !Backdrop.Watches) || !IsVisible)
+            return;
+        Stage.NeedsPaint = true;
+        Backdrop.Touch(this);
     }
 
     public void InvalidateLayout()
