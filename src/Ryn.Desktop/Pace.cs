@@ -24,11 +24,11 @@ internal sealed class Pace(GameWindow window)
     public void Note(bool hadEvents, bool painted) =>
         livelyFrames = hadEvents ? FramesAfterEvent : Math.Max(livelyFrames - 1, painted ? FramesAfterPicture : 0);
 
-    /// <summary>Sleeps until the next frame is due. The mouse and the keyboard cut a long frame short.</summary>
+    /// <summary>Sleeps until the next frame is due, unless the game asks for it at once. The mouse and the keyboard cut a long frame short.</summary>
     public unsafe void AwaitFrame(long lastFrame)
     {
         var rest = FrameTime - Stopwatch.GetElapsedTime(lastFrame);
-        if (rest <= TimeSpan.Zero)
+        if (rest <= TimeSpan.Zero || Stage.IsHurried)
             return;
         if (livelyFrames > 0)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);

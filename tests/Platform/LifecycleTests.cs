@@ -67,6 +67,35 @@ public sealed class LifecycleTests : StageFixture
     }
 
     [Fact]
+    public void OnlyAWaitForTheNextFrameAtOnceHurriesTheStageAndOnlyWhileItLasts()
+    {
+        var owner = Show(new Node()).Attach<CanvasGroup>();
+        owner.StartRoutine(Steps());
+        owner.Every(0, 0.02f, () => { });
+        var hurried = new List<bool>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Frames(1);
+            hurried.Add(Stage.IsHurried);
+        }
+
+        var stopped = owner.StartRoutine(Steps());
+        Frames(1);
+        stopped.Stop();
+        Frames(1);
+        hurried.Add(Stage.IsHurried);
+        Assert.Equal([true, false, true, false, false, false], hurried);
+
+        static IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrameAtOnce;
+            yield return Wait.NextFrameAtOnce;
+            yield return Wait.NextFrame;
+            yield return Wait.NextFrameAtOnce;
+        }
+    }
+
+    [Fact]
     public void RepeatingCallsKeepTimeOnSlowFrames()
     {
         var calls = 0;

@@ -58,17 +58,19 @@ public sealed partial class GameManager : Singleton<GameManager>
             yield break;
         }
 
+        // The derived records come a family to a frame so that no frame grows long. The player waits behind the mask meanwhile,
+        // so the frames follow each other without the rest between them: at sixty a second, the 34 would add over half a second.
         foreach (var gems in DerivedItems.GemFamilies())
         {
             GameData.internalData.Items.AddRange(gems);
-            yield return Wait.NextFrame;
+            yield return Wait.NextFrameAtOnce;
         }
 
         GameData.internalData.Items.AddRange(DerivedItems.CardsAndBooks(GameData.internalData));
         for (var tier = 0; tier < EquipTiers.Prefixes.Count; tier++)
         {
             EquipTiers.Add(GameData.internalData, tier);
-            yield return Wait.NextFrame;
+            yield return Wait.NextFrameAtOnce;
         }
 
         IndexNpcs();

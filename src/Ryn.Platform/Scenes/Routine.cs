@@ -6,12 +6,15 @@ public sealed class Routine
     private readonly IEnumerator<Wait> steps;
     private long lastFrame;
     private bool stopped;
+    private bool waitsAtOnce;
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (Owner, this.steps) = (owner, steps);
 
     public bool IsDone => stopped || Owner.IsDestroyed;
 
     internal Component Owner { get; }
+
+    internal bool IsHurried => waitsAtOnce && !IsDone;
 
     public void Stop() => stopped = true;
 
@@ -22,7 +25,9 @@ public sealed class Routine
             if (IsDone || (!isFirst && (lastFrame == Time.FrameCount || !steps.Current.IsOver)))
                 return;
             lastFrame = Time.FrameCount;
-            if (!steps.MoveNext())
+            if (steps.MoveNext())
+                waitsAtOnce = steps.Current.IsAtOnce;
+            else
                 Stop();
         }
         catch (Exception error)

@@ -23,6 +23,9 @@ public static class Stage
     /// <summary>True when something has changed on screen since the last painting.</summary>
     public static bool NeedsPaint { get; internal set; }
 
+    /// <summary>True when a routine waits for the next frame with <see cref="Wait.NextFrameAtOnce"/>: the host need not rest before it.</summary>
+    public static bool IsHurried { get; private set; }
+
     /// <summary>The created components of the scene and of the kept nodes, oldest first.</summary>
     public static IReadOnlyList<Component> Live => Components;
 
@@ -65,6 +68,7 @@ public static class Stage
         StartNewcomers();
         TearDownDoomed();
         ForgetDestroyed();
+        IsHurried = Routines.Exists(static routine => routine.IsHurried);
         Log.Guard(LayOut);
         Log.Guard(Input.EndFrame);
     }
@@ -80,7 +84,7 @@ public static class Stage
         Components.Clear();
         Unstarted.Clear();
         Routines.Clear();
-        (Root, Scene, loading, fixedTime, posted, NeedsPaint) = (new Node("Stage"), null, null, 0, [], false);
+        (Root, Scene, loading, fixedTime, posted, NeedsPaint, IsHurried) = (new Node("Stage"), null, null, 0, [], false, false);
         Time.Reset();
         Input.Reset();
         Backdrop.Reset();

@@ -15,17 +15,18 @@ public sealed class FiniteNumberConverter<T> : JsonConverter<T> where T : IBinar
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        var text = reader.TokenType switch
-        {
-            JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
-            JsonTokenType.String => reader.GetString()!,
-            _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
-        };
+        if (reader.TokenType is not (JsonTokenType.Number or JsonTokenType.String))
+            throw new JsonException($"A number was expected, not {reader.TokenType}.");
+
+        // A full bag holds a hundred thousand figures, so they are read from their bytes where they lie, without a text for each.
+        ReadOnlySpan<byte> figure = reader.TokenType == JsonTokenType.String && reader.ValueIsEscaped
+            ? Encoding.UTF8.GetBytes(reader.GetString()!)
+            : reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
 
         // Past the type's range a figure reads as infinite, which no sum in play reaches either.
-        return T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+        return T.TryParse(figure, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
             ? number
-            : throw new JsonException($"'{text}' is not a finite number.");
+            : throw new JsonException($"'{Encoding.UTF8.GetString(figure)}' is not a finite number.");
     }
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)

@@ -30,6 +30,17 @@ public sealed class SaveFlawsTests
     public void ANumberThatIsNotFiniteIsNotRead(string json, bool read) =>
         Assert.Equal(read, JsonCodec.TryRead<Scale>(json, out _, JsonCodec.Finite));
 
+    [Theory]
+    [InlineData("""{"Weight":0.036619447,"Marks":[1E-3,-0,"2.5"]}""", 0.036619447f, "0.001 -0 2.5")]
+    [InlineData("""{"Weight":"\u0031.5","Marks":[" 7 ","3.4028235E+38"]}""", 1.5f, "7 3.4028235E+38")]
+    [InlineData("""{"Weight":12345678,"Marks":[1.7976931348623157E+308]}""", 12345678f, "1.7976931348623157E+308")]
+    public void AFigureReadsAsItsWordsDoWrittenAnyWay(string json, float weight, string marks)
+    {
+        var scale = JsonCodec.Read<Scale>(json, JsonCodec.Finite);
+        Assert.Equal(weight, scale.Weight);
+        Assert.Equal(marks.Split(' ').Select(mark => double.Parse(mark, System.Globalization.CultureInfo.InvariantCulture)), scale.Marks);
+    }
+
     private sealed class Keeper
     {
         public Holder Bag = new();

@@ -399,6 +399,26 @@ public class SaveTests : GameTest
     }
 
     [Fact]
+    public void StartUpTakesItsFramesAtOnceAndTheRunningGameRestsBetweenFrames()
+    {
+        var character = GameData.MyCharacter;
+        game.Restart();
+        game.LogIn();
+        GameData.MyCharacter = character;
+        Stage.LoadScene(Boot.GameScene);
+        var hurried = new List<bool>();
+        for (var frame = 0; frame < 60 && !Manager.isInit; frame++)
+        {
+            game.Settle();
+            hurried.Add(Stage.IsHurried);
+        }
+
+        game.Run(5);
+        hurried.Add(Stage.IsHurried);
+        Assert.Equal([.. Enumerable.Repeat(true, 34), false, false], hurried);
+    }
+
+    [Fact]
     public void AFailingStepAfterLoadingIsLoggedAndTheGameStarts()
     {
         var failures = game.Provoke(() => Reopen(() => GameData.userData.Characters = "["));

@@ -11,6 +11,8 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
 {
     public const string KeySetting = "CipherKey";
 
+    private const int DecodedBlock = 48 * 1024;
+
     /// <summary>Its UTF-8 bytes are the AES key, so there must be 16, 24 or 32 of them.</summary>
     public string Key = App.Config(KeySetting);
 
@@ -68,11 +70,39 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
         if (text.AsSpan().IndexOfAnyExcept(" \t\r\n\f\v"u8) < 0)
             return Memory<byte>.Empty;
         using var cipher = CipherWith(key);
-        if (Base64.DecodeFromUtf8InPlace(text, out var sealedLength) != OperationStatus.Done)
-            throw new FormatException("The text is not Base64.");
+        var sealedLength = DecodeBase64InPlace(text);
         var plainLength = cipher.DecryptEcb(text.AsSpan(0, sealedLength), text, PaddingMode.PKCS7);
         Unbroken(text.AsSpan(0, plainLength));
         return text.AsMemory(0, plainLength);
+    }
+
+    /// <summary>
+    /// Base64 decoded where it lies, a block at a time through a small buffer: the decoder that works in place takes one letter at a
+    /// time, a twentieth of a second for a full bag. The decoded bytes go back behind the letters still to be read, since four letters
+    /// make at most three bytes.
+    /// </summary>
+    /// <returns>How many bytes the text holds, now in its front.</returns>
+    private static int DecodeBase64InPlace(byte[] text)
+    {
+        var block = ArrayPool<byte>.Shared.Rent(DecodedBlock);
+        try
+        {
+            var (read, written) = (0, 0);
+            while (true)
+            {
+                var status = Base64.DecodeFromUtf8(text.AsSpan(read), block.AsSpan(0, DecodedBlock), out var consumed, out var decoded);
+                block.AsSpan(0, decoded).CopyTo(text.AsSpan(written));
+                (read, written) = (read + consumed, written + decoded);
+                if (status == OperationStatus.Done)
+                    return written;
+                if (status != OperationStatus.DestinationTooSmall || consumed == 0)
+                    throw new FormatException("The text is not Base64.");
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(block);
+        }
     }
 
     // Damage garbles only its own sixteen bytes. Read leniently, they could pass for an unknown key, and what it held would be lost.
