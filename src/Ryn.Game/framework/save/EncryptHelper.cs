@@ -31,20 +31,20 @@ public sealed class EncryptHelper : Singleton<EncryptHelper>
     }
 
     /// <summary>
-    /// Turns UTF-8 bytes into the line of a save file, where they lie: their cipher text as Base64, and a line break. A hoarder's save
-    /// is megabytes, made every few seconds, and is written without a second copy of it. It needs no instance, so any thread may call it.
+    /// Writes the line of a save file: the cipher text of UTF-8 bytes as Base64, and a line break. A hoarder's save is megabytes, made
+    /// every few seconds, so the bytes are enciphered where they lie, which spoils them, and the line goes into a buffer kept for the
+    /// next save. It needs no instance, so any thread may call it.
     /// </summary>
-    public static void EncryptLine(ReusedBuffer utf8, string key)
+    public static void EncryptLine(ReusedBuffer utf8, string key, ReusedBuffer line)
     {
         using var cipher = CipherWith(key);
         var plainLength = utf8.Length;
-        var sealedLength = cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7);
-        var lineLength = Base64.GetMaxEncodedToUtf8Length(sealedLength) + 1;
-        var line = utf8.WrittenWithRoom(lineLength - plainLength);
-        cipher.EncryptEcb(line[..plainLength], line, PaddingMode.PKCS7);
-        Base64.EncodeToUtf8InPlace(line, sealedLength, out var written);
-        line[written] = (byte)'\n';
-        utf8.Advance(lineLength - plainLength);
+        var sealedBytes = utf8.WrittenWithRoom(cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7) - plainLength);
+        cipher.EncryptEcb(sealedBytes[..plainLength], sealedBytes, PaddingMode.PKCS7);
+        var letters = line.GetSpan(Base64.GetMaxEncodedToUtf8Length(sealedBytes.Length) + 1);
+        Base64.EncodeToUtf8(sealedBytes, letters, out _, out var written);
+        letters[written] = (byte)'\n';
+        line.Advance(written + 1);
     }
 
     public static string Decrypt(string? text, string key)

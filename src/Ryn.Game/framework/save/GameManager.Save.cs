@@ -22,6 +22,9 @@ public sealed partial class GameManager
 
     private Node? saveFailing;
 
+    /// <summary>The text of the save that the writer is making, kept from one save to the next.</summary>
+    private readonly ReusedBuffer json = new();
+
     /// <summary>Until a game is made or loaded, the player record is a blank that must never reach the file.</summary>
     private bool hasPlayer;
 
@@ -96,12 +99,14 @@ public sealed partial class GameManager
             return;
         PrepareSave();
         var (picture, key) = (JsonSnapshot.Take(MySave), EncryptHelper.Instance.Key);
-        Hand(FullSavePath(isBack), text =>
+        Hand(FullSavePath(isBack), line =>
         {
-            picture.WriteTo(text);
-            if (Encoding.UTF8.GetCharCount(text.Written) < ShortestSave)
+            // The writer makes one file at a time, so its saves share the one buffer for their text.
+            json.Clear();
+            picture.WriteTo(json);
+            if (Encoding.UTF8.GetCharCount(json.Written) < ShortestSave)
                 return false;
-            EncryptHelper.EncryptLine(text, key);
+            EncryptHelper.EncryptLine(json, key, line);
             return true;
         });
     }
