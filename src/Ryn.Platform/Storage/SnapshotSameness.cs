@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Ryn.Platform;
@@ -76,24 +77,16 @@ internal static class SnapshotSameness
         .GetMethod(comparer, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(arguments)
         .CreateDelegate<Func<T, T, bool>>();
 
-    private static bool SameArray<TItem>(TItem[] value, TItem[] copy)
+    private static bool SameArray<TItem>(TItem[] value, TItem[] copy) => SameItems<TItem>(value, copy);
+
+    private static bool SameList<TItem>(List<TItem> value, List<TItem> copy) =>
+        SameItems<TItem>(CollectionsMarshal.AsSpan(value), CollectionsMarshal.AsSpan(copy));
+
+    private static bool SameItems<TItem>(ReadOnlySpan<TItem> value, ReadOnlySpan<TItem> copy)
     {
         if (value.Length != copy.Length)
             return false;
         for (var i = 0; i < value.Length; i++)
-        {
-            if (!SameAs(value[i], copy[i]))
-                return false;
-        }
-
-        return true;
-    }
-
-    private static bool SameList<TItem>(List<TItem> value, List<TItem> copy)
-    {
-        if (value.Count != copy.Count)
-            return false;
-        for (var i = 0; i < value.Count; i++)
         {
             if (!SameAs(value[i], copy[i]))
                 return false;
