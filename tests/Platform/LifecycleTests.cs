@@ -50,6 +50,19 @@ public sealed class LifecycleTests : StageFixture
     }
 
     [Fact]
+    public void FixedStepsReachEveryKindThatHasOneWhereverItsStepIsWrittenAndKeepTheirOrder()
+    {
+        Show(new Node().Holding(
+            new Node("own").With(new Stepper(steps)),
+            new Node("none").With(new Unstepped(steps)),
+            new Node("inherited").With(new InheritedStepper(steps)),
+            new Node("below").With(new StepperBelowUnstepped(steps))));
+        steps.Clear();
+        Frames(1, seconds: 2 * Time.FixedStep);
+        Expect("own.fixed inherited.fixed below.fixed own.fixed inherited.fixed below.fixed none.frame");
+    }
+
+    [Fact]
     public void RoutinesGoOnWhileInactiveAndEndWithTheirOwner()
     {
         var owner = Show(new Node()).Attach<CanvasGroup>();
@@ -155,5 +168,26 @@ public sealed class LifecycleTests : StageFixture
         protected override void OnFrame() => note(Node, "frame");
         protected override void OnDisable() => note(Node, "disable");
         protected override void OnDestroy() => note(Node, "destroy");
+    }
+
+    private class Stepper(List<string> steps) : Component
+    {
+        protected override void OnFixedStep() => steps.Add($"{Node.Name}.fixed");
+    }
+
+    private sealed class InheritedStepper(List<string> steps) : Stepper(steps);
+
+    private class Unstepped(List<string> steps) : Component
+    {
+        protected List<string> Steps => steps;
+
+        protected override void OnFrame() => steps.Add($"{Node.Name}.frame");
+    }
+
+    private sealed class StepperBelowUnstepped(List<string> steps) : Unstepped(steps)
+    {
+        protected override void OnFixedStep() => Steps.Add($"{Node.Name}.fixed");
+
+        protected override void OnFrame() { }
     }
 }

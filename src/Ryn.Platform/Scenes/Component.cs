@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Ryn.Platform;
 
 /// <summary>
@@ -6,6 +9,8 @@ namespace Ryn.Platform;
 /// </summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> KindsWithFixedSteps = new();
+
     private bool created;
     private bool started;
     private bool enabled;
@@ -21,6 +26,10 @@ public abstract class Component
 
     /// <summary>True while the component is created, active and not destroyed.</summary>
     public bool IsRunning => enabled && !IsDestroyed;
+
+    /// <summary>True when this kind of component, or one it comes from, has its own fixed step.</summary>
+    internal bool HasFixedSteps => KindsWithFixedSteps.GetOrAdd(GetType(), static kind =>
+        kind.GetMethod(nameof(OnFixedStep), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 
     /// <summary>Runs the routine's first step at once and the rest as its waits end. It ends when its owner is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Stage.Start(new Routine(this, steps));

@@ -8,6 +8,13 @@ public static class Stage
     public static readonly Vector2 Size = new(1280, 720);
 
     private static readonly List<Component> Components = [];
+
+    /// <summary>
+    /// The components among them that have fixed steps, oldest first. Fixed steps come fifty times a second, hidden or not, and most
+    /// components have none, so only these are visited.
+    /// </summary>
+    private static readonly List<Component> FixedSteppers = [];
+
     private static readonly List<Component> Unstarted = [];
     private static readonly List<Routine> Routines = [];
     private static readonly Queue<Node> Doomed = [];
@@ -58,8 +65,8 @@ public static class Stage
         StartNewcomers();
 
         for (fixedTime += seconds; fixedTime >= Time.FixedStep; fixedTime -= Time.FixedStep)
-            StepAll(isFixed: true);
-        StepAll(isFixed: false);
+            StepAll(FixedSteppers, isFixed: true);
+        StepAll(Components, isFixed: false);
         for (var i = 0; i < Routines.Count; i++)
             Routines[i].Advance(isFirst: false);
         Routines.RemoveAll(static routine => routine.IsDone);
@@ -82,6 +89,7 @@ public static class Stage
         Root.DestroyChildren();
         TearDownDoomed();
         Components.Clear();
+        FixedSteppers.Clear();
         Unstarted.Clear();
         Routines.Clear();
         (Root, Scene, loading, fixedTime, posted, NeedsPaint, IsHurried) = (new Node("Stage"), null, null, 0, [], false, false);
@@ -104,6 +112,8 @@ public static class Stage
         if (component is Widget { NeedsSteps: false })
             return;
         Components.Add(component);
+        if (component.HasFixedSteps)
+            FixedSteppers.Add(component);
         Unstarted.Add(component);
     }
 
@@ -155,10 +165,10 @@ public static class Stage
         Unstarted.RemoveRange(waiting, Unstarted.Count - waiting);
     }
 
-    private static void StepAll(bool isFixed)
+    private static void StepAll(List<Component> components, bool isFixed)
     {
-        for (var i = 0; i < Components.Count; i++)
-            Components[i].Step(isFixed);
+        for (var i = 0; i < components.Count; i++)
+            components[i].Step(isFixed);
     }
 
     private static void TearDownDoomed()
@@ -171,6 +181,7 @@ public static class Stage
     private static void ForgetDestroyed()
     {
         Components.RemoveAll(static component => component.IsDestroyed);
+        FixedSteppers.RemoveAll(static component => component.IsDestroyed);
         Unstarted.RemoveAll(static component => component.IsDestroyed);
     }
 }

@@ -7,6 +7,7 @@ internal static class ProgramBench
 {
     private const int Starts = 5;
     private const int MeasuredSaves = 20;
+    private const int WarmingSaves = 60;
 
     /// <summary>In a cycle of the tick, 61 seconds long, the save is written 20 times and the backup once.</summary>
     private const double SavesPerSecond = 21 / 61.0;
@@ -77,7 +78,10 @@ internal static class ProgramBench
     /// </summary>
     private static double AutosaveShare()
     {
-        GameManager.Save();
+        // A game that has idled for a minute has written dozens of saves, so the runtime has compiled the writing at its best by then.
+        for (var save = 0; save < WarmingSaves; save++)
+            GameManager.Save();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         using var lab = Process.GetCurrentProcess();
         var before = lab.TotalProcessorTime;
         for (var save = 0; save < MeasuredSaves; save++)
