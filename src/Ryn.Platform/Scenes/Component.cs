@@ -29,7 +29,7 @@ public abstract class Component
 
     /// <summary>True when this kind of component, or one it comes from, has its own fixed step.</summary>
     internal bool HasFixedSteps => KindsWithFixedSteps.GetOrAdd(GetType(), static kind =>
-        kind.GetMethod(nameof(OnFixedStep), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+        kind.GetMethod(nameof(OnFixedStep), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
 
     /// <summary>Runs the routine's first step at once and the rest as its waits end. It ends when its owner is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Stage.Start(new Routine(this, steps));
