@@ -32,11 +32,12 @@ public static class App
         }
     }
 
-    public static void Open(string dataFolder, Func<string, string?> buildSettings)
+    /// <param name="disk">How the writer puts a file on the disk; the data folder's own way when null.</param>
+    public static void Open(string dataFolder, Func<string, string?> buildSettings, FileWrite? disk = null)
     {
         (configuration, HasQuit) = (buildSettings, false);
         Files = new FileStore(dataFolder);
-        Writes = new BackgroundWriter(Files);
+        Writes = disk is null ? new BackgroundWriter(Files) : new BackgroundWriter(disk);
         Settings = new SettingsStore(Files, Writes);
         Credentials = new CredentialStore(Files, Writes);
     }

@@ -17,14 +17,16 @@ public sealed partial class GameHarness : IDisposable
 
     private readonly string root = Directory.CreateTempSubdirectory("ryn-").FullName;
     private readonly List<Exception> failures = [];
+    private readonly TimeSpan diskDelay;
     private readonly Lazy<int[]> pixels = new(() => GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true));
     private string device = FirstDevice;
     private bool provoking;
 
     /// <param name="settings">Build settings that replace the shipped ones.</param>
-    public GameHarness(int seed = 1, Dictionary<string, string>? settings = null)
+    /// <param name="diskDelay">How long every file takes to reach the disk, as on a slow one.</param>
+    public GameHarness(int seed = 1, Dictionary<string, string>? settings = null, TimeSpan diskDelay = default)
     {
-        Settings = settings ?? [];
+        (Settings, this.diskDelay) = (settings ?? [], diskDelay);
         Draws = new ScriptedRandom(seed);
         Log.Failed += failures.Add;
         Templates.Built += NoteBeforeMessage;
@@ -143,6 +145,12 @@ public sealed partial class GameHarness : IDisposable
         Directory.Delete(root, recursive: true);
     }
 
+    private void SlowDisk(string name, ReadOnlySpan<byte> bytes)
+    {
+        Thread.Sleep(diskDelay);
+        App.Files.WriteBytes(name, bytes);
+    }
+
     private void Launch()
     {
         Stage.Reset();
@@ -150,7 +158,7 @@ public sealed partial class GameHarness : IDisposable
         StaticState.Reset();
         Rng.Source = Draws;
         Directory.CreateDirectory(DataFolder);
-        App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key));
+        App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key), diskDelay == default ? null : SlowDisk);
         App.Writes.IsInline = !WritesInBackground;
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));
