@@ -50,7 +50,7 @@ public sealed class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void FixedStepsReachEveryKindThatHasOneWhereverItsStepIsWrittenAndKeepTheirOrder()
+    public void StepsReachEveryKindThatHasThemWhereverTheyAreWrittenAndKeepTheirOrder()
     {
         Show(new Node().Holding(
             new Node("own").With(new Stepper(steps)),
@@ -59,7 +59,7 @@ public sealed class LifecycleTests : StageFixture
             new Node("below").With(new StepperBelowUnstepped(steps))));
         steps.Clear();
         Frames(1, seconds: 2 * Time.FixedStep);
-        Expect("own.fixed inherited.fixed below.fixed own.fixed inherited.fixed below.fixed none.frame");
+        Expect("own.fixed inherited.fixed below.fixed own.fixed inherited.fixed below.fixed none.frame below.frame");
     }
 
     [Fact]
@@ -179,15 +179,13 @@ public sealed class LifecycleTests : StageFixture
 
     private class Unstepped(List<string> steps) : Component
     {
-        protected List<string> Steps => steps;
+        protected List<string> Notes => steps;
 
         protected override void OnFrame() => steps.Add($"{Node.Name}.frame");
     }
 
     private sealed class StepperBelowUnstepped(List<string> steps) : Unstepped(steps)
     {
-        protected override void OnFixedStep() => Steps.Add($"{Node.Name}.fixed");
-
-        protected override void OnFrame() { }
+        protected override void OnFixedStep() => Notes.Add($"{Node.Name}.fixed");
     }
 }

@@ -9,7 +9,7 @@ namespace Ryn.Platform;
 /// </summary>
 public abstract class Component
 {
-    private static readonly ConcurrentDictionary<Type, bool> KindsWithFixedSteps = new();
+    private static readonly ConcurrentDictionary<Type, (bool Fixed, bool Frames)> StepsOfKinds = new();
 
     private bool created;
     private bool started;
@@ -27,9 +27,9 @@ public abstract class Component
     /// <summary>True while the component is created, active and not destroyed.</summary>
     public bool IsRunning => enabled && !IsDestroyed;
 
-    /// <summary>True when this kind of component, or one it comes from, has its own fixed step.</summary>
-    internal bool HasFixedSteps => KindsWithFixedSteps.GetOrAdd(GetType(), static kind =>
-        kind.GetMethod(nameof(OnFixedStep), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
+    /// <summary>Whether this kind of component, or one it comes from, has its own fixed step and its own frame step.</summary>
+    internal (bool Fixed, bool Frames) Steps => StepsOfKinds.GetOrAdd(GetType(), static kind =>
+        (Overrides(kind, nameof(OnFixedStep)), Overrides(kind, nameof(OnFrame))));
 
     /// <summary>Runs the routine's first step at once and the rest as its waits end. It ends when its owner is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Stage.Start(new Routine(this, steps));
@@ -96,6 +96,9 @@ public abstract class Component
         Log.Guard(OnStart);
         return true;
     }
+
+    private static bool Overrides(Type kind, string step) =>
+        kind.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     internal void Step(bool isFixed)
     {

@@ -10,10 +10,10 @@ public static class Stage
     private static readonly List<Component> Components = [];
 
     /// <summary>
-    /// The components among them that have fixed steps, oldest first. Fixed steps come fifty times a second, hidden or not, and most
-    /// components have none, so only these are visited.
+    /// The components among them that have fixed steps, and those that have frame steps, oldest first. Fixed steps come fifty times a
+    /// second, hidden or not, and most components have neither kind of step, so only these are visited.
     /// </summary>
-    private static readonly List<Component> FixedSteppers = [];
+    private static readonly List<Component> FixedSteppers = [], FrameSteppers = [];
 
     private static readonly List<Component> Unstarted = [];
     private static readonly List<Routine> Routines = [];
@@ -66,7 +66,7 @@ public static class Stage
 
         for (fixedTime += seconds; fixedTime >= Time.FixedStep; fixedTime -= Time.FixedStep)
             StepAll(FixedSteppers, isFixed: true);
-        StepAll(Components, isFixed: false);
+        StepAll(FrameSteppers, isFixed: false);
         for (var i = 0; i < Routines.Count; i++)
             Routines[i].Advance(isFirst: false);
         Routines.RemoveAll(static routine => routine.IsDone);
@@ -90,6 +90,7 @@ public static class Stage
         TearDownDoomed();
         Components.Clear();
         FixedSteppers.Clear();
+        FrameSteppers.Clear();
         Unstarted.Clear();
         Routines.Clear();
         (Root, Scene, loading, fixedTime, posted, NeedsPaint, IsHurried) = (new Node("Stage"), null, null, 0, [], false, false);
@@ -112,8 +113,11 @@ public static class Stage
         if (component is Widget { NeedsSteps: false })
             return;
         Components.Add(component);
-        if (component.HasFixedSteps)
+        var (hasFixedSteps, hasFrames) = component.Steps;
+        if (hasFixedSteps)
             FixedSteppers.Add(component);
+        if (hasFrames)
+            FrameSteppers.Add(component);
         Unstarted.Add(component);
     }
 
@@ -182,6 +186,7 @@ public static class Stage
     {
         Components.RemoveAll(static component => component.IsDestroyed);
         FixedSteppers.RemoveAll(static component => component.IsDestroyed);
+        FrameSteppers.RemoveAll(static component => component.IsDestroyed);
         Unstarted.RemoveAll(static component => component.IsDestroyed);
     }
 }
