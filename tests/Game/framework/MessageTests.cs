@@ -29,31 +29,40 @@ public sealed class MessageTests : GameTest
     }
 
     [Fact]
-    public void A_flood_of_messages_loses_none_and_leaves_nothing_behind()
+    public void A_flood_of_messages_keeps_its_alerts_and_last_toasts_in_sight_and_leaves_soon_after()
     {
         var toasts = Enumerable.Range(0, 600).Select(i => $"获得第{i}件").ToList();
         toasts.ForEach(text => MessageHelper.ShowInfo(text));
         for (var i = 0; i < 3; i++)
             MessageHelper.ShowAlert("背包已满");
         MessageHelper.ShowAlert("体力不足");
+        MessageHelper.ShowInfo("最后一件");
         var started = Time.Elapsed;
         game.Step();
 
-        // The alerts come last but go to the head of the strip, where they are read before their three seconds are up.
-        Assert.Equal(["背包已满", "背包已满", "背包已满", "体力不足"], OnScreen().Take(4));
-        HashSet<string> seen = [];
-        game.RunUntil(() =>
-        {
-            seen.UnionWith(OnScreen());
-            return MessageHelper.MessagePanel!.Children.Count == 0;
-        });
-
-        Assert.Empty(toasts.Except(seen));
-        Assert.Equal(1 + 0.05 * 603, Time.Elapsed - started, 0.05);
-
-        static IEnumerable<string> OnScreen() => MessageHelper.MessagePanel!.Children
-            .Where(message => message.IsVisible && message.ScreenBounds.Bottom <= Stage.Size.Y).Select(message => message.First<Text>()!.Plain);
+        // The alerts come last but go to the head of the strip, where they are read before their three seconds are up; the newest
+        // toasts follow them, and the last of all is on the screen at once.
+        var shown = OnScreen().ToList();
+        Assert.Equal(["背包已满", "背包已满", "背包已满", "体力不足"], shown.Take(4));
+        Assert.Equal([.. toasts.TakeLast(MessageHelper.MostMessages - 5), "最后一件"], shown.Skip(4));
+        Assert.Equal(shown.Count, MessageHelper.MessagePanel!.Children.Count);
+        game.RunUntil(() => MessageHelper.MessagePanel!.Children.Count == 0);
+        Assert.Equal(3, Time.Elapsed - started, 0.05);
     }
+
+    [Fact]
+    public void A_flood_of_alerts_is_held_to_the_same_strip()
+    {
+        for (var i = 0; i < 40; i++)
+            MessageHelper.ShowAlert($"警告{i}");
+        MessageHelper.ShowInfo("获得物品");
+        game.Step();
+
+        Assert.Equal([.. Enumerable.Range(41 - MessageHelper.MostMessages, MessageHelper.MostMessages - 1).Select(i => $"警告{i}"), "获得物品"], OnScreen());
+    }
+
+    private static IEnumerable<string> OnScreen() => MessageHelper.MessagePanel!.Children
+        .Where(message => message.IsVisible && message.ScreenBounds.Bottom <= Stage.Size.Y).Select(message => message.First<Text>()!.Plain);
 
     [Theory]
     [InlineData("确定", "yes")]

@@ -103,6 +103,28 @@ public sealed class MainShopTests : GameTest
     }
 
     [Fact]
+    public void ABulkFeedsLastWordIsSeenAsItComesAndTheToastsLeaveSoonAfter()
+    {
+        for (var piece = 0; piece < 600; piece++)
+            Give(ItemQuality.RARE);
+        shop.FeedAll(1);
+        var most = 0;
+        game.RunUntil(() =>
+        {
+            most = Math.Max(most, MessageHelper.MessagePanel!.Children.Count);
+            return game.Messages.Contains("一键投喂成功，增加1200点进度");
+        });
+        var done = Time.Elapsed;
+
+        // Each piece still says that it is gone, but the strip holds only the newest, so the total is read the moment it comes.
+        Assert.Equal(601, game.Messages.Count);
+        Assert.InRange(most, 1, MessageHelper.MostMessages);
+        Assert.True(MessageHelper.MessagePanel!.Children[^1].ScreenBounds.Bottom <= Stage.Size.Y);
+        game.RunUntil(() => MessageHelper.MessagePanel!.Children.Count == 0);
+        Assert.InRange(Time.Elapsed - done, 1, 1 + 0.05 * MessageHelper.MostMessages);
+    }
+
+    [Fact]
     public void QuittingDuringABulkFeedKeepsThePointsOfThePiecesTaken()
     {
         for (var piece = 0; piece < 13; piece++)

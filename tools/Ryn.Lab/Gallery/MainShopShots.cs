@@ -29,6 +29,17 @@ internal static class MainShopShots
         game.Run(3.5f);
     }
 
+    [Shot("main-shop-altar-feed")]
+    private static void BulkFeed(GameHarness game)
+    {
+        Altar(game);
+        var weapon = GameData.internalData.Equips.First(template => template.EquipType == EquipType.WEAPON);
+        for (var piece = 0; piece < 600; piece++)
+            ItemMgr.AddEquip(ItemMgr.GenerateEquip(weapon.Id, ItemQuality.RARE, MyHelper.NowMaker()), false);
+        game.Click("每件2点");
+        game.RunUntil(() => game.Messages.Any(message => message.StartsWith("一键投喂成功")));
+    }
+
     [Shot("main-shop-video")]
     private static void Video(GameHarness game)
     {

@@ -6,6 +6,12 @@ public static partial class MessageHelper
     /// <summary>The layer that toasts and alerts stack in; it goes with its scene.</summary>
     public static Node? MessagePanel;
 
+    /// <summary>
+    /// The most toasts and alerts that the strip holds at once. A bulk feed says farewell to each piece, and a stack of them all would
+    /// stand for minutes and bury the total beneath; held to ten, the newest is read at once and the strip is gone soon after the last.
+    /// </summary>
+    public const int MostMessages = 10;
+
     private const string AlertTemplate = "Alert";
 
     /// <param name="last">The toast's life in seconds; -1 for the usual.</param>
@@ -68,6 +74,15 @@ public static partial class MessageHelper
             MessagePanel.MoveToFront();
         var message = GameManager.CreateByRePrefab(template, MessagePanel);
         message.First<Text>()!.Value = text;
+        MakeRoomFor(message);
         return message;
+    }
+
+    /// <summary>The oldest toast gives way first; alerts give way only to one another, oldest first.</summary>
+    private static void MakeRoomFor(Node message)
+    {
+        var shown = MessagePanel!.Children;
+        while (shown.Count > MostMessages)
+            (shown.FirstOrDefault(old => old != message && old.Name != AlertTemplate) ?? shown.First(old => old != message)).Destroy();
     }
 }
