@@ -3,17 +3,16 @@ namespace Ryn;
 // Taking up a saved game.
 public sealed partial class GameManager
 {
+    private const string BackupNotKept = "原来的备份无法另存，新游戏会覆盖它！备份文件未作改动。";
+
     /// <summary>False when the save is rejected; nothing of it is taken then, and the file keeps what it holds.</summary>
     private bool LoadGame()
     {
         var save = SaveFiles.Load(FullSavePath(false), out var isEmpty);
         if (isEmpty)
         {
-            // A power cut can leave the file empty, and a new game would write over the backup within a minute.
-            if (SaveFiles.OfferRestore(GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始。", Guarded(OpenGame), Guarded(StartOver)))
-                return false;
-            NewGame();
-            return true;
+            // A power cut can leave the file empty; the player chooses between the backup and a new game.
+            return !OfferRestoreOfEmpty() && StartsBesideBackup();
         }
 
         if (save is null)
@@ -45,11 +44,38 @@ public sealed partial class GameManager
         return true;
     }
 
+    private bool OfferRestoreOfEmpty() => SaveFiles.OfferRestore(
+        GameData.MyCharacter, "存档是空的！是否恢复到最近的备份？\n取消将从头开始，原来的备份会另存在存档目录中。", Guarded(OpenGame), Guarded(StartOver));
+
+    /// <summary>The player chose a new game over the backup; a disk that cannot keep the backup aside asks again.</summary>
     private void StartOver()
     {
-        NewGame();
-        BeginPlay();
+        if (KeepsBackupAside())
+        {
+            NewGame();
+            BeginPlay();
+        }
+        else if (!OfferRestoreOfEmpty())
+        {
+            GiveUp(BackupNotKept);
+        }
     }
+
+    /// <summary>Starts a new game where there is no save to load; false, and stopped, when the backup there cannot be kept aside.</summary>
+    private bool StartsBesideBackup()
+    {
+        if (!KeepsBackupAside())
+        {
+            GiveUp(BackupNotKept);
+            return false;
+        }
+
+        NewGame();
+        return true;
+    }
+
+    /// <summary>A new game writes over the backup within a minute, so one already there is kept aside first, as a damaged save is.</summary>
+    private bool KeepsBackupAside() => !App.Files.Exists(FullSavePath(true)) || SaveFiles.KeepAside(FullSavePath(true), "old");
 
     private static void StartWithTour()
     {

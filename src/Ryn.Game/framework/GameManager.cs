@@ -166,9 +166,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
         }
 
-        if (!haveSave)
-            NewGame();
-        else if (!LoadGame())
+        if (!(haveSave ? LoadGame() : StartsBesideBackup()))
             return;
         BeginPlay();
     }

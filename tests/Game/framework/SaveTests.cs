@@ -190,6 +190,52 @@ public class SaveTests : GameTest
     }
 
     [Fact]
+    public void StartingOverFromAnEmptySaveKeepsTheOldBackupAsideEvenWhenTheDiskRefusesAtFirst()
+    {
+        GameData.RTData.Fame = 42;
+        Manager.SaveSave();
+        Written();
+        var backup = File.ReadAllText(Manager.FullSavePath(true));
+        var aside = Manager.FullSavePath(true) + ".old1";
+        Reopen(() => File.WriteAllText(path, ""));
+        Assert.True(game.Sees("备份会另存在存档目录中"));
+
+        var obstacle = Directory.CreateDirectory(aside + ".tmp");
+        game.Click("取消");
+        Assert.True(game.Sees("保存失败"));
+        Assert.False(Manager.isInit);
+        obstacle.Delete();
+        game.Click("取消");
+        Assert.True(Manager.isInit);
+
+        game.Run(70, frameTime: 1);
+        Written();
+        Assert.Equal(0, SaveFiles.Load(Manager.FullSavePath(true), out _)!.ExtraData.Fame);
+        Assert.Equal(backup, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [InlineData("no save", "备份")]
+    [InlineData("empty save", "坏了的备份")]
+    public void ANewGameThatAsksNothingStillKeepsTheBackupAside(string save, string backup)
+    {
+        var backupPath = Manager.FullSavePath(true);
+        Reopen(() =>
+        {
+            File.WriteAllText(backupPath, backup);
+            if (save is "no save")
+                File.Delete(path);
+            else
+                File.WriteAllText(path, "");
+        });
+        Assert.True(Manager.isInit);
+        game.Run(70, frameTime: 1);
+        Written();
+        Assert.True(SaveFiles.IsSound(backupPath, GameData.MyCharacter.Id));
+        Assert.Equal(backup, File.ReadAllText(backupPath + ".old1"));
+    }
+
+    [Fact]
     public void ASaveCutOrGarbledAnywhereIsNeverTakenForSound()
     {
         var sound = EncryptHelper.Encrypt(Manager.GetSaveStr());

@@ -118,25 +118,36 @@ public static class SaveFiles
         }
 
         var path = PathOf(character);
-        try
-        {
-            if (App.Files.Exists(path))
-                App.Files.WriteBytes(UnusedKeepsakePath(path), App.Files.ReadBytes(path));
-            App.Files.WriteBytes(path, App.Files.ReadBytes(PathOf(character, isBack: true)));
-        }
-        catch (Exception error) when (FileStore.IsDiskError(error))
-        {
-            Log.Warning($"{path} cannot be restored: {error.Message}");
-            UtilitiesHelper.ReportWriteFailure();
+        if (App.Files.Exists(path) && !KeepAside(path, "damaged"))
             return false;
-        }
-
+        if (!Copy(PathOf(character, isBack: true), path))
+            return false;
         MessageHelper.ShowInfo("存档已从备份恢复！", isFirst: true);
         return true;
     }
 
-    private static string UnusedKeepsakePath(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !App.Files.Exists(name));
+    /// <summary>
+    /// Copies a file to a name of its own beside it, before something is written over it, so that the player can still take it back.
+    /// Tells the player when the disk refuses.
+    /// </summary>
+    /// <param name="why">The word of the copy's name that says why it was kept.</param>
+    public static bool KeepAside(string path, string why) =>
+        Copy(path, Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}{number}").First(name => !App.Files.Exists(name)));
+
+    private static bool Copy(string from, string to)
+    {
+        try
+        {
+            App.Files.WriteBytes(to, App.Files.ReadBytes(from));
+            return true;
+        }
+        catch (Exception error) when (FileStore.IsDiskError(error))
+        {
+            Log.Warning($"{from} cannot be copied to {to}: {error.Message}");
+            UtilitiesHelper.ReportWriteFailure();
+            return false;
+        }
+    }
 
     /// <summary>The setters announced the values of the record that was read; whoever listened must look again.</summary>
     private static void RedrawCounters() => (GameData.playerData.Level, GameData.playerData.Tp) = (GameData.RTData.Level, GameData.RTData.Tp);
