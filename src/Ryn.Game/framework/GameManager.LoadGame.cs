@@ -8,8 +8,15 @@ public sealed partial class GameManager
     /// <summary>False when the save is rejected; nothing of it is taken then, and the file keeps what it holds.</summary>
     private bool LoadGame()
     {
-        var save = SaveFiles.Load(FullSavePath(false), out var isEmpty);
-        if (isEmpty)
+        var save = SaveFiles.Load(FullSavePath(false), out var found);
+        if (found is SaveFound.Later)
+        {
+            // Neither this version's autosave nor a backup may replace what the later one wrote, so the start stops here.
+            GiveUp(SaveFiles.LaterVersion + "存档文件未作改动。");
+            return false;
+        }
+
+        if (found is SaveFound.Empty)
         {
             // A power cut can leave the file empty; the player chooses between the backup and a new game.
             return !OfferRestoreOfEmpty() && StartsBesideBackup();

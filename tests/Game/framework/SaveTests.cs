@@ -113,6 +113,38 @@ public class SaveTests : GameTest
         Assert.Equal(uploaded, ServerRecord());
     }
 
+    [Fact]
+    public void ASaveOfALaterVersionIsToldAsSuchAndNeitherPlayNorTheBackupWritesOverIt()
+    {
+        Manager.SaveSave();
+        Written();
+        var backupPath = Manager.FullSavePath(true);
+        var backup = File.ReadAllText(backupPath);
+
+        // A later version may have added members, lengthened arrays of counters and more, which this one cannot tell from damage.
+        var later = Edited(save =>
+        {
+            save["Version"] = GameData.Version + 1;
+            save["Player"]!["Mounts"] = new JsonArray("踏雪");
+            save["ExtraData"]!["HouseLevel"]!.AsArray().Add(3);
+        });
+        Reopen(() => File.WriteAllText(path, later));
+        Assert.True(game.Sees("这份存档来自更新版本的游戏"));
+        Assert.False(game.Sees("存档已损坏"));
+        game.Run(70, frameTime: 1);
+        GameManager.Save();
+        Manager.SaveSave();
+        Assert.False(Manager.isInit);
+        LeaveByTheOnlyWayOut();
+
+        game.Restart();
+        game.LogIn();
+        game.Click("修复存档");
+        game.Click("确定");
+        Assert.True(game.Sees("存档不能用备份覆盖"));
+        Assert.Equal((later, backup), (File.ReadAllText(path), File.ReadAllText(backupPath)));
+    }
+
     /// <summary>Saves that read well but hold what no play can produce, or less than every character has from its creation on.</summary>
     private static readonly Dictionary<string, Action<JsonObject, JsonNode, JsonNode>> Damages = new()
     {

@@ -5,6 +5,9 @@ namespace Ryn;
 /// <summary>Where a character's save and its backup lie, whether they can be loaded, and the way back from a damaged one.</summary>
 public static class SaveFiles
 {
+    /// <summary>What the player is told of a save that a later version of the game wrote.</summary>
+    public const string LaterVersion = "这份存档来自更新版本的游戏，请更新游戏后再读取！";
+
     private const int LongestId = 64;
 
     /// <summary>The user's id comes from the server and goes into a file name, so it must not be able to change the path.</summary>
@@ -37,16 +40,28 @@ public static class SaveFiles
         }
     }
 
-    /// <summary>The record in a save's text, or null when it cannot be loaded. The running counters are left as they are.</summary>
-    public static SaveData? Parse(string? json) => Check(() => JsonCodec.TryRead<SaveData>(json, out var save, SaveEssentials.Reading) ? save : null);
+    /// <summary>
+    /// The record in a save's text, or null when it cannot be loaded, a save of a later version among them. The running counters are
+    /// left as they are.
+    /// </summary>
+    /// <param name="rule">What each version saves; the game's own unless a later build is being tried.</param>
+    public static SaveData? Parse(string? json, SaveEssentials? rule = null) => Parse(json, out _, rule);
+
+    /// <inheritdoc cref="Parse(string?, SaveEssentials?)"/>
+    /// <param name="found">What the text held.</param>
+    public static SaveData? Parse(string? json, out SaveFound found, SaveEssentials? rule = null)
+    {
+        rule ??= SaveEssentials.Game;
+        return Check(() => JsonCodec.TryRead<SaveData>(json, out var save, rule.Reading) ? save : null, rule, out found);
+    }
 
     /// <summary>
-    /// The record in a save file, read as <see cref="Parse"/> reads its text, but without the text: null when the file is missing or
-    /// cannot be loaded, and also when it is empty, which <paramref name="isEmpty"/> tells.
+    /// The record in a save file, read as <see cref="Parse(string?, SaveEssentials?)"/> reads its text, but without the text: null when
+    /// the file is missing, empty or cannot be loaded, which <paramref name="found"/> tells.
     /// </summary>
-    public static SaveData? Load(string path, out bool isEmpty)
+    public static SaveData? Load(string path, out SaveFound found)
     {
-        isEmpty = false;
+        found = SaveFound.Damaged;
         Memory<byte> plain;
         try
         {
@@ -58,26 +73,50 @@ public static class SaveFiles
             return null;
         }
 
-        isEmpty = plain.IsEmpty;
-        return isEmpty ? null : Check(() => JsonCodec.TryRead<SaveData>(plain.Span, out var save, SaveEssentials.Reading) ? save : null);
+        if (plain.IsEmpty)
+        {
+            found = SaveFound.Empty;
+            return null;
+        }
+
+        var rule = SaveEssentials.Game;
+        return Check(() => JsonCodec.TryRead<SaveData>(plain.Span, out var save, rule.Reading) ? save : null, rule, out found);
     }
 
     /// <summary>Whether that character could be loaded from the file.</summary>
     public static bool IsSound(string path, int characterId) => Load(path, out _)?.Id == characterId;
 
-    private static SaveData? Check(Func<SaveData?> read)
+    /// <summary>Whether the file holds a save of a later version, which this one must leave as it is.</summary>
+    public static bool IsLater(string path) => App.Files.Exists(path) && Load(path, out var found) is null && found == SaveFound.Later;
+
+    private static SaveData? Check(Func<SaveData?> read, SaveEssentials rule, out SaveFound found)
     {
         // A player's level and stamina are stored in the counters, even those of a record that is only being read.
         var running = GameData.RTData;
         GameData.RTData = new RunTimeData();
+        found = SaveFound.Damaged;
         try
         {
             if (read() is not { } save)
                 return null;
-            if ((SaveFlaws.Find(save) ?? SaveEssentials.Lack(save, running)) is not { } flaw)
-                return save;
-            Log.Warning($"The save cannot be loaded: {flaw}.");
-            return null;
+
+            // A later version may have added to what it saves, and no check of this one can tell its additions from damage.
+            if (rule.IsLater(save))
+            {
+                Log.Warning($"The save was written by version {save.Version}, later than {rule.Version}.");
+                found = SaveFound.Later;
+                return null;
+            }
+
+            if ((SaveFlaws.Find(save) ?? rule.Lack(save, running)) is { } flaw)
+            {
+                Log.Warning($"The save cannot be loaded: {flaw}.");
+                return null;
+            }
+
+            rule.Complete(save);
+            found = SaveFound.Sound;
+            return save;
         }
         finally
         {
@@ -118,6 +157,12 @@ public static class SaveFiles
         }
 
         var path = PathOf(character);
+        if (IsLater(path))
+        {
+            MessageHelper.ShowAlert(LaterVersion + "存档不能用备份覆盖。", isFirst: true);
+            return false;
+        }
+
         if (App.Files.Exists(path) && !KeepAside(path, "damaged"))
             return false;
         if (!Copy(PathOf(character, isBack: true), path))
