@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Ryn.Lab;
 
 /// <summary>
-/// The cloud save menu; the starts that cannot go on: a damaged save, whose restoring may be refused, another's, a failing step;
-/// and a disk that takes no saves, with the question that closing it then asks.
+/// The cloud save menu; the question of an emptied save; the starts that cannot go on: a damaged save, whose restoring may be refused,
+/// another's, a later version's, a failing step; and a disk that takes no saves, with the question that closing it then asks.
 /// </summary>
 internal static class SaveShots
 {
@@ -53,6 +53,25 @@ internal static class SaveShots
         game.EnterGame();
         var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
         save[nameof(SaveData.Id)] = -7;
+        GameManager.Instance.SaveGame(save.ToJsonString(), needEncrypt: true);
+        game.Resume();
+    }
+
+    [Shot("save-emptied")]
+    private static void Emptied(GameHarness game)
+    {
+        game.EnterGame();
+        GameManager.Instance.SaveSave();
+        GameManager.Instance.SaveGame("", needEncrypt: false);
+        game.Resume();
+    }
+
+    [Shot("save-later")]
+    private static void Later(GameHarness game)
+    {
+        game.EnterGame();
+        var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!;
+        save[nameof(SaveData.Version)] = GameData.Version + 1;
         GameManager.Instance.SaveGame(save.ToJsonString(), needEncrypt: true);
         game.Resume();
     }
