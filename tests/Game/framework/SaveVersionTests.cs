@@ -74,6 +74,26 @@ public sealed class SaveVersionTests : GameTest
         Assert.Equal(SaveFound.Damaged, found);
     }
 
+    /// <summary>
+    /// What this version writes: every counter of the extra record and the length of each of the player's arrays. A build that changes
+    /// it without raising the version and writing the change into the history would call every earlier save damaged.
+    /// </summary>
+    [Fact]
+    public void WhatThisVersionWritesIsTheShapeItsHistoryGives()
+    {
+        var counters = JsonCodec.Options.GetTypeInfo(typeof(SaveExtra)).Properties.Select(member => member.Name).Order(StringComparer.Ordinal);
+        var fresh = new PlayerData();
+        var arrays = JsonCodec.Options.GetTypeInfo(typeof(PlayerData)).Properties
+            .Where(member => member.Get?.Invoke(fresh) is Array).Select(member => $"{member.Name}[{((Array)member.Get!(fresh)!).Length}]");
+
+        Assert.Equal((10, SaveGrowth.History.Length), (GameData.Version, SaveGrowth.History.Length));
+        Assert.Equal(
+            "AchievementNum AttributePoint EndlessLayer EndlessLayerMax EquipId Exp Fame GodMoney HouseLevel HousePeople Level ManyNum " +
+            "MarketCapacity MaxTp Money PerceptionLevel PerceptionMax PerceptionMin PerceptionPoint PetId SchoolContribution SchoolLevel " +
+            "SkillPoint Statistics TalentLevel Tp | ManyTime[20] AchievementState[60] AdNum[10]",
+            $"{string.Join(' ', counters)} | {string.Join(' ', arrays)}");
+    }
+
     [Theory]
     [InlineData(Own, "AchievementStat", 60)]
     [InlineData(Own, "SkilPoint", 0)]
