@@ -36,6 +36,6 @@ public sealed class UIBuyPanel : UIBase
         ThingHeader.Layout(out panel.header),
         QuantityEntry.Layout(out panel.quantity),
         Kit.Well(Kit.Stat("总价", out panel.priceText), Kit.Stat("", out panel.heldText).Out(out panel.currencyText)),
-        Kit.Buttons(Kit.MainButton("确定").Width(140).Out(out panel.confirmBtn)),
+        QuantityEntry.ConfirmButton(() => panel.quantity, out panel.confirmBtn),
     ]);
 }
