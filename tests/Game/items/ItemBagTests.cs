@@ -50,9 +50,9 @@ public sealed class ItemBagTests : ItemTest
     }
 
     /// <summary>
-    /// Gifts of the post may bring more than a row holds. Over random bags and gifts, including food eaten on receipt, the rows
-    /// that the room check counts are the rows that the spreading fills: whatever it lets through arrives whole in rows no fuller than
-    /// their stacks, and whatever it refuses would not have fitted.
+    /// Gifts of the post may bring more than a row holds. Over random bags and gifts, including food eaten on receipt and bags with
+    /// more rows than room, the rows that the room check counts are the rows that the spreading fills: whatever it lets through
+    /// arrives whole in rows no fuller than their stacks, and whatever it refuses would not have fitted.
     /// </summary>
     [Fact]
     public void A_gift_spread_over_rows_is_refused_exactly_when_it_would_not_arrive_whole()
@@ -62,11 +62,13 @@ public sealed class ItemBagTests : ItemTest
         GameData.sysData.AutoUseItem = true;
         for (var round = 0; round < 400; round++)
         {
-            Player.ItemBack.Slots.Clear();
-            Player.ItemBack.Capaticy = dice.Next(0, 7);
+            (Player.ItemBack.Slots, Player.ItemBack.Capaticy) = ([], kinds.Length);
             foreach (var kind in kinds.Where(_ => dice.Next(3) == 0))
-                ItemMgr.AddItem(kind.Name, dice.Next(1, kind.MaxNum + 1), show: false);
-            List<StringToInt> gift = [.. kinds.Where(_ => dice.Next(2) == 0).Select(kind => new StringToInt(kind.Name, dice.Next(1, 16)))];
+                Player.ItemBack.Slots.Add(new ItemSlot { Id = kind.Id, Num = dice.Next(1, kind.MaxNum + 1).ToString() });
+
+            // A bag whose room shrank below its rows still takes what stacks.
+            Player.ItemBack.Capaticy = dice.Next(0, 7);
+            List<StringToInt> gift = [.. kinds.Where(_ => dice.Next(2) == 0).Select(kind => new StringToInt(kind.Name, dice.Next(1, dice.Next(2) == 0 ? 3 : 16)))];
             var before = kinds.ToDictionary(kind => kind.Name, Held);
             game.Messages.Clear();
 

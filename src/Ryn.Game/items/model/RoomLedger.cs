@@ -49,7 +49,10 @@ internal sealed class RoomLedger(BackpackBase bag)
         LacksRows = Math.Min(count, lacking.Count - eaten + Math.Min(eaten, 1)) > FreeRows;
     }
 
-    /// <summary>The most rows that a spread gift would have the bag hold at once, free rows or not; see <see cref="Spread"/>.</summary>
+    /// <summary>
+    /// The most rows that a spread gift would have the bag hold as it opens one, free rows or not; see <see cref="Spread"/>. A gift
+    /// that only stacks asks for none.
+    /// </summary>
     public int PeakRows { get; private set; }
 
     /// <summary>
@@ -58,7 +61,6 @@ internal sealed class RoomLedger(BackpackBase bag)
     /// </summary>
     public void Spread(ItemBase item, int num)
     {
-        PeakRows = Math.Max(PeakRows, rows.Count);
         if (num < 0)
         {
             Take(Row(item), num);
@@ -79,8 +81,10 @@ internal sealed class RoomLedger(BackpackBase bag)
         }
 
         for (var row = Math.Min(rest, ItemMgr.RowHolds(item)); rest > 0; rest -= row, row = Math.Min(rest, row))
+        {
             rows.Add((item.Id, row));
-        PeakRows = Math.Max(PeakRows, rows.Count);
+            PeakRows = Math.Max(PeakRows, rows.Count);
+        }
     }
 
     /// <summary>Where the first row of the item lies, as the manager always works on that one.</summary>
