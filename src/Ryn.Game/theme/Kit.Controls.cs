@@ -43,11 +43,8 @@ public static partial class Kit
         ? button.Boxed(MainFill, Palette.Gold.Mix(Palette.Cinnabar, 0.4f), radius: 5)
         : button.Boxed(Palette.Raised.Mix(Palette.Line, 0.25f), Palette.Line.Mix(Palette.Faint, 0.15f), radius: 5);
 
-    /// <summary>Whether a button is the screen's main one: by its rule where it has one, or else by its dress.</summary>
-    public static bool IsStressed(this Node button) => button.GetOrNull<MainAction>() is { } rule ? rule.CanAct : button.HasMainDress();
-
-    /// <summary>Whether a button is dressed as the screen's main one.</summary>
-    internal static bool HasMainDress(this Node button) => button.GetOrNull<Box>()?.Fill == MainFill;
+    /// <summary>Whether a button is painted as the screen's main one, which is what the player sees, whatever its rule says.</summary>
+    public static bool IsStressed(this Node button) => button.GetOrNull<Box>()?.Fill == MainFill;
 
     /// <summary>A button for the end of a row in a list.</summary>
     public static Node SmallButton(string caption, Action? action = null) => Button(caption, action).FontSize(SmallSize).Height(30).MinWidth(34).Pad(11, 0);

@@ -7,13 +7,10 @@ namespace Ryn;
 /// </summary>
 public sealed class MainAction(Func<bool> canAct) : Component
 {
-    /// <summary>Whether the action would go through now; what the button's dress catches up with at the next frame.</summary>
-    public bool CanAct => canAct();
-
     protected override void OnFrame()
     {
         var can = canAct();
-        if (can != Node.HasMainDress())
+        if (can != Node.IsStressed())
             Node.Stressed(can);
     }
 }

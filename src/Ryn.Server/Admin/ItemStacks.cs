@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Ryn.Server;
 
 /// <summary>
-/// How many of each item one row of a player's bag holds, from the table that the build packs beside the server. A game grants only
-/// as much as one row takes, and holds back a mail or a code that brings more, so the operator is told when making it.
+/// How many of each item one row of a player's bag holds, from the table that the build packs beside the server. A mail or a code
+/// that brings more of one item fills several rows of the player's bag, and waits until they are all free, so the operator is told
+/// when making it.
 /// </summary>
 internal static class ItemStacks
 {

@@ -60,6 +60,25 @@ public sealed class StageTests : GameTest
         Assert.Equal((tp, 0, BattleTypeEnum.NULL), (Player.Tp, contract.TargetComplete[0], GameData.BattleType));
     }
 
+    [Theory]
+    [InlineData("副本", "野猪林")]
+    [InlineData("挑战", "小野猪")]
+    public void Only_an_open_entry_is_entered_by_a_red_button(string tab, string first)
+    {
+        game.Click(tab);
+        Assert.Equal([first], RedEntries());
+
+        (Player.FuBen, Player.Challenge) = ([first], [first]);
+        game.Click(tab == "副本" ? "挑战" : "副本");
+        game.Click(tab);
+        Assert.Equal(2, RedEntries().Count);
+        Assert.Equal(first, RedEntries()[0]);
+
+        Player.Tp = 2;
+        game.Step();
+        Assert.Empty(RedEntries());
+    }
+
     [Fact]
     public void Nothing_is_entered_while_another_battle_is_set_up()
     {
@@ -137,6 +156,10 @@ public sealed class StageTests : GameTest
         Player.Contract.NormalSlots = [new() { Name = kind, TargetNeed = [2], TargetComplete = [0] }];
         return Player.Contract.NormalSlots[0];
     }
+
+    /// <summary>The stages whose 进入 is painted red, in the list's order.</summary>
+    private List<string> RedEntries() =>
+        [.. game.RedButtons.Where(button => button.Caption == "进入").Select(button => button.Node.Parent!.Get<StageGrid>()).Select(grid => grid.nameText.Plain.Split(':')[0])];
 
     private void Press(string entry, string button)
     {

@@ -49,6 +49,41 @@ public sealed class ItemBagTests : ItemTest
         Assert.Equal((left, stamina), (ItemMgr.GetItemNum("苹果"), Player.Tp));
     }
 
+    /// <summary>
+    /// Gifts of the post may bring more than a row holds. Over random bags and gifts, including food eaten on receipt and bags with
+    /// more rows than room, the rows that the room check counts are the rows that the spreading fills: whatever it lets through
+    /// arrives whole in rows no fuller than their stacks, and whatever it refuses would not have fitted.
+    /// </summary>
+    [Fact]
+    public void A_gift_spread_over_rows_is_refused_exactly_when_it_would_not_arrive_whole()
+    {
+        var (dice, refused) = (new Random(27), 0);
+        ItemBase[] kinds = [Define("卵石", maxNum: 3), Define("枯枝", maxNum: 1), Define("松果", maxNum: 7), Define("苹果", maxNum: 5)];
+        GameData.sysData.AutoUseItem = true;
+        for (var round = 0; round < 400; round++)
+        {
+            (Player.ItemBack.Slots, Player.ItemBack.Capaticy) = ([], kinds.Length);
+            foreach (var kind in kinds.Where(_ => dice.Next(3) == 0))
+                Player.ItemBack.Slots.Add(new ItemSlot { Id = kind.Id, Num = dice.Next(1, kind.MaxNum + 1).ToString() });
+
+            // A bag whose room shrank below its rows still takes what stacks.
+            Player.ItemBack.Capaticy = dice.Next(0, 7);
+            List<StringToInt> gift = [.. kinds.Where(_ => dice.Next(2) == 0).Select(kind => new StringToInt(kind.Name, dice.Next(1, dice.Next(2) == 0 ? 3 : 16)))];
+            var before = kinds.ToDictionary(kind => kind.Name, Held);
+            game.Messages.Clear();
+
+            var fits = ItemMgr.SpreadRefusal(gift) is null;
+            gift.ForEach(item => ItemMgr.AddSpread(item.From, item.To));
+
+            var whole = gift.TrueForAll(item => item.From == "苹果" && before["苹果"] == 0 || Held(kinds.First(kind => kind.Name == item.From)) == before[item.From] + item.To);
+            Assert.True(fits == (whole && !game.Messages.Any(message => message.Contains("无法获得"))), $"round {round}");
+            Assert.All(Player.ItemBack.Slots, row => Assert.InRange(row.GetNum(), 1, ItemMgr.GetItem(row.Id)!.MaxNum));
+            refused += fits ? 0 : 1;
+        }
+
+        Assert.InRange(refused, 40, 360);
+    }
+
     [Theory]
     [InlineData("""[{"From":"无此物","To":1},{"From":"卵石","To":2}]""", 2)]
     [InlineData("""[{"From":"卵石","To":2},{"From":"卵石","To":"多"}]""", 0)]
@@ -61,6 +96,8 @@ public sealed class ItemBagTests : ItemTest
 
         Assert.Equal((granted, granted == 0), (ItemMgr.GetItemNum("卵石"), game.Messages.Contains("奖励内容有误，无法领取！")));
     }
+
+    private static int Held(ItemBase item) => Player.ItemBack.Slots.Where(row => row.Id == item.Id).Sum(row => row.GetNum());
 
     [Fact]
     public void A_restock_takes_the_templates_offers_without_sharing_them()

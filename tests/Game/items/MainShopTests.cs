@@ -134,6 +134,18 @@ public sealed class MainShopTests : GameTest
         Assert.Equal((7, 12), (Bag.Count, Points));
     }
 
+    [Theory]
+    [InlineData(10, 50, true)]
+    [InlineData(150, 50, true)]
+    [InlineData(150, 0, false)]
+    public void TheAltarsButtonIsRedWhileItsRewardWouldFit(int points, int slots, bool red)
+    {
+        (Points, GameData.playerData.EquipBack.Capaticy) = (points, slots);
+        game.Click("装备祭坛");
+        game.Step();
+        Assert.Equal(red, game.RedButtons.Contains(shop.feedEquipBtn));
+    }
+
     [Fact]
     public void TheAltarTakesItsPointsOnlyForAPieceThatArrives()
     {

@@ -41,7 +41,7 @@ public class ConvertPanelTests : GameTest
     {
         AdminCommands.Run(game.ServerFolder, "code", ["--Code", "中秋", "--Items", "面粉*8,没这东西*1", "--Kind", kind], game.Clock);
         GameData.playerData.ItemBack.Capaticy = 0;
-        Assert.Equal(["物品栏容量不足，请清理后再领取！"], Enter("中秋"));
+        Assert.Equal(["这些物品要另占1格，物品栏只有0格，扩充物品栏后才能收下！"], Enter("中秋"));
 
         game.Resume(TimeSpan.Zero);
         GameData.playerData.ItemBack.Capaticy = 50;
@@ -50,6 +50,26 @@ public class ConvertPanelTests : GameTest
         Enter("中秋");
         Assert.StartsWith("该兑换码已使用过", Assert.Single(Enter("中秋")));
         Assert.Equal(8, ItemMgr.GetItemNum("面粉"));
+    }
+
+    [Theory]
+    [InlineData(RedeemCode.ForEveryone)]
+    [InlineData(RedeemCode.SingleUse)]
+    public void An_earlier_servers_code_of_more_than_a_row_holds_is_spread_over_rows(int kind)
+    {
+        var items = JsonCodec.Write(new List<StringToInt> { new("烧鸡", 1000), new("面粉", 8) });
+        using (var database = new Database(game.ServerFolder))
+            database.Write(db => RedeemCodes.TryAdd(db, new RedeemCode { Content = "旧码", Kind = kind, Items = items }));
+        var bag = GameData.playerData.ItemBack;
+        (bag.Slots, bag.Capaticy, GameData.sysData.AutoUseItem) = ([], 3, false);
+        ItemMgr.AddItem("苹果", 1, false);
+        Assert.Equal(["物品栏容量不足，请清理后再领取！"], Enter("旧码"));
+        Assert.Single(bag.Slots);
+
+        bag.Capaticy = 4;
+        Enter("旧码");
+        Assert.Equal([1, 999, 1, 8], bag.Slots.Select(row => row.GetNum()));
+        Assert.StartsWith("该兑换码已使用过", Assert.Single(Enter("旧码")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Dapper;
 using Ryn.Server;
 
 namespace Ryn.Tests;
@@ -79,12 +80,42 @@ public sealed class MailTests : GameTest
         game.Close();
         game.Messages.Clear();
         Click("未查看");
-        Assert.Equal(["物品栏容量不足，请清理后再领取！"], game.Messages);
+        Assert.Equal(["这些物品要另占2格，物品栏只有1格，扩充物品栏后才能收下！"], game.Messages);
         Assert.Empty(bag.Slots);
 
         bag.Capaticy = 2;
         Click("未查看");
         Assert.Equal(3, ItemMgr.GetItemNum("烧鸡"));
+    }
+
+    /// <summary>
+    /// An earlier server let a mail bring more of an item than a row holds. Five chickens are in the bag's one row already, so
+    /// 烧鸡*1000 tops that row up to 999 and needs a second row for the other six, and the flour needs a third.
+    /// </summary>
+    [Theory]
+    [InlineData("烧鸡*1000", 3, "")]
+    [InlineData("烧鸡*1000", 2, "物品栏容量不足，请清理后再领取！")]
+    [InlineData("烧鸡*5000", 3, "这些物品要另占6格，物品栏只有3格，扩充物品栏后才能收下！")]
+    public void AMailThatBringsMoreThanARowHoldsIsSpreadOverRowsOrSaysWhyNot(string chickens, int capacity, string refusal)
+    {
+        var bag = GameData.playerData.ItemBack;
+        (bag.Slots, GameData.sysData.AutoUseItem) = ([], false);
+        ItemMgr.AddItem("烧鸡", 5, false);
+        var id = EarlierServersMail(chickens, "面粉*8");
+        var box = OpenBox();
+        bag.Capaticy = capacity;
+        game.Messages.Clear();
+        Click("补偿");
+
+        var given = int.Parse(chickens.Split('*')[1]);
+        Assert.Equal(refusal == "" ? [] : [refusal], game.Messages.Where(message => message.Contains("格") || message.Contains("容量")));
+        Assert.Equal(refusal == "" ? (5 + given, 8, 0) : (5, 0, 1), (Held("烧鸡"), Held("面粉"), box.GetEmail(id)!.IsNew));
+        Assert.All(bag.Slots, row => Assert.True(row.GetNum() <= ItemMgr.GetItem(row.Id)!.MaxNum));
+
+        bag.Capaticy = 8;
+        box.OpenEmail(id);
+        game.Settle();
+        Assert.Equal((5 + given, 8), (Held("烧鸡"), Held("面粉")));
     }
 
     [Fact]
@@ -123,6 +154,18 @@ public sealed class MailTests : GameTest
         Click("<b>密信</b>");
         Assert.Contains("邮件:<b>密信</b>", game.Texts);
         Assert.Contains("邮件内容：<b>三更</b>\n\n附带物品：无", game.Texts);
+    }
+
+    /// <summary>Every row of the item counted, as a gift spread over rows fills several.</summary>
+    private static int Held(string name) => GameData.playerData.ItemBack.Slots.Where(row => row.Id == ItemMgr.GetItem(name)!.Id).Sum(row => row.GetNum());
+
+    /// <summary>A mail as an earlier server made it, before the operator's tool weighed the items against a row.</summary>
+    private int EarlierServersMail(params string[] items)
+    {
+        AdminCommands.Run(game.ServerFolder, "mail", ["--Account", GameHarness.Account, "--Title", "补偿", "--Content", "久等了。"], game.Clock);
+        var attached = JsonCodec.Write(items.Select(item => item.Split('*')).Select(item => new StringToInt(item[0], int.Parse(item[1]))).ToList());
+        using var database = new Database(game.ServerFolder);
+        return database.Write(db => db.ExecuteScalar<int>("UPDATE Mail SET Items = @attached WHERE Id = (SELECT MAX(Id) FROM Mail) RETURNING Id", new { attached }));
     }
 
     private UIEmailPanel OpenBox()

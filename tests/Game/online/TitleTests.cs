@@ -113,6 +113,9 @@ public sealed class TitleTests : GameTest
         Assert.True(game.Sees("初来乍到：先注册，再登录"));
 
         game.SignUp();
+
+        // The reply lands after the buttons have been painted for its frame; the next frame paints the red where it moved.
+        game.Step();
         Assert.Equal(["登录"], game.MainButtons);
         Assert.True(game.Sees($"已记住账号：{GameData.sysData.Account}，登录即可"));
 

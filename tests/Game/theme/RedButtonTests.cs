@@ -14,6 +14,21 @@ public sealed class RedButtonTests : BagTest
         { "a shovel in hand", "开始采药", true },
         { "no ingredients", "烹饪", false },
         { "the ingredients", "烹饪", true },
+        { "a full stack of the dish", "烹饪", false },
+        { "the stack full but for the dish", "烹饪", true },
+        { "stamina short of the floor", "挑战本层", false },
+        { "stamina for the floor", "挑战本层", true },
+        { "an upload cooling down", "上传", false },
+        { "an upload due", "上传", true },
+        { "money short of the goods", "确定", false },
+        { "no room for the goods", "确定", false },
+        { "money and room for the goods", "确定", true },
+        { "a full pet house", "创造宠物", false },
+        { "room in the pet house", "创造宠物", true },
+        { "none chosen to use", "确定", false },
+        { "one chosen to use", "确定", true },
+        { "none chosen to sell", "确定", false },
+        { "one chosen to sell", "确定", true },
         { "perception short of the step", "提升境界", false },
         { "perception past the step", "提升境界", true },
         { "the last charm used", "使用", false },
@@ -37,8 +52,8 @@ public sealed class RedButtonTests : BagTest
         Assert.Equal(red, game.MainButtons.Contains(button));
         var before = game.Messages.Count;
         game.Click(button);
-        if (red)
-            Assert.False(Refused(game.Messages.Skip(before)), string.Join(" / ", game.Messages.Skip(before)));
+        var answers = game.Messages.Skip(before).ToList();
+        Assert.True(red ? !Refused(answers) : Refused(answers) || answers.Count == 0, string.Join(" / ", answers));
     }
 
     private void Arrange(string situation)
@@ -60,12 +75,16 @@ public sealed class RedButtonTests : BagTest
                 }
 
                 break;
-            case "no ingredients" or "the ingredients":
-                if (situation == "the ingredients")
+            case "no ingredients" or "the ingredients" or "a full stack of the dish" or "the stack full but for the dish":
+                if (situation != "no ingredients")
                 {
                     ItemMgr.AddItem("面粉", 8, show: false);
                     ItemMgr.AddItem("青菜", 3, show: false);
                 }
+
+                var dish = ItemMgr.GetItem("阳春面")!;
+                if (situation is "a full stack of the dish" or "the stack full but for the dish")
+                    ItemMgr.AddItem(dish.Name, dish.MaxNum - (situation == "a full stack of the dish" ? 0 : 1), show: false);
 
                 game.Click("主页");
                 game.Click("烹饪");
@@ -80,6 +99,40 @@ public sealed class RedButtonTests : BagTest
                 UIInventoryFunction.Open(ItemMgr.GetItem("疾风符")!);
                 game.Step();
                 game.Click("使用");
+                break;
+            case "stamina short of the floor" or "stamina for the floor":
+                (GameData.playerData.Level, GameData.playerData.Tp) = (10, situation == "stamina for the floor" ? 100 : 1);
+                game.Click("无尽");
+                break;
+            case "an upload cooling down" or "an upload due":
+                GameData.playerData.ManyTime[TimeIndex.CloudUpload] = GameData.NowTime.AddMinutes(situation == "an upload due" ? -1 : 1);
+                game.Click("主页");
+                game.Click("云存档");
+                break;
+            case "money short of the goods" or "no room for the goods" or "money and room for the goods":
+                (GameData.RTData.Money, GameData.playerData.ItemBack.Capaticy) = (situation == "money short of the goods" ? 0 : 8600, situation == "no room for the goods" ? 0 : 50);
+                GameManager.Open<UITradeScenePanel>("TradePanel").UIInit("老渔翁", "老渔翁");
+                game.Step();
+                game.ClickBeside("中级鱼饵", "购买");
+                game.Type("数量", "1");
+                game.Press(Key.Enter);
+                break;
+            case "a full pet house" or "room in the pet house":
+                GameData.RTData.ManyNum[NumIndex.PetSacrificePoints] = 15;
+                GameData.playerData.PetCapacity = (GameData.playerData.Pets.Count + (situation == "a full pet house" ? 0 : 1)).ToString();
+                game.Click("主页");
+                game.Click("宠物");
+                break;
+            case "none chosen to use" or "one chosen to use" or "none chosen to sell" or "one chosen to sell":
+                UIInventoryFunction.Open(Stock("试丹", 5));
+                game.Step();
+                game.Click(situation.EndsWith("use", StringComparison.Ordinal) ? "批量使用" : "出售");
+                if (situation.StartsWith("one", StringComparison.Ordinal))
+                {
+                    game.Type("数量", "1");
+                    game.Press(Key.Enter);
+                }
+
                 break;
             case "the place worn already" or "a level too low" or "a free place":
                 var piece = Stow("清风剑");
@@ -112,6 +165,6 @@ public sealed class RedButtonTests : BagTest
 
     /// <summary>The refusals that these buttons answer with; a used-up item's button does nothing at all.</summary>
     private static bool Refused(IEnumerable<string> messages) => messages.Select(RichText.Strip).Any(message =>
-        message is "请补充镐子！" or "请补充铲子！" or "该目标还未完成！" or "等级不足，无法装备！"
-        || message.Contains("数量不足") || message.Contains("感悟不足") || message.StartsWith("该栏位已有装备", StringComparison.Ordinal));
+        message is "请补充镐子！" or "你的金钱不足！" or "淦，你的体力不足！" or "数量不可为0！" or "请补充铲子！" or "该目标还未完成！" or "等级不足，无法装备！"
+        || message.Contains("数量不足") || message.Contains("冷却中") || message.StartsWith("宠物栏位不足", StringComparison.Ordinal) || message.Contains("无法获得") || message.Contains("感悟不足") || message.StartsWith("该栏位已有装备", StringComparison.Ordinal));
 }

@@ -55,8 +55,11 @@ public sealed partial class UIMakeFood : Component
         confirmBtn.Caption = Action;
     }
 
-    /// <summary>Whether the bag holds the ingredients of the count typed in.</summary>
-    private bool CanMake() => int.TryParse(numInput.Value, out var count) && count > 0 && nowRecipe.Needs.Count > 0 && Affordable(nowRecipe) >= count;
+    /// <summary>Whether the bag holds the ingredients of the count typed in, and room for the dish once they have gone into the pot.</summary>
+    private bool CanMake() => int.TryParse(numInput.Value, out var count) && count > 0 && nowRecipe.Needs.Count > 0 && Affordable(nowRecipe) >= count
+        && ItemMgr.CheckRoom(nowRecipe.Name, count, show: false, handedIn: HandedIn(count));
+
+    private IEnumerable<StringToInt> HandedIn(int count) => nowRecipe.Needs.Select(need => new StringToInt(need.From, -count * need.To));
 
     private static int Affordable(Recipe recipe) => recipe.Needs.Min(need => ItemMgr.GetItemNum(need.From) / need.To);
 

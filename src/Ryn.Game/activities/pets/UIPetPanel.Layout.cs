@@ -38,5 +38,5 @@ public sealed partial class UIPetPanel
                 Kit.Tile("Icons/Ui/altar", Palette.Cinnabar, 64),
                 Kit.Note("宠物一经选中便不再回来。品质越高点数越多，攒满可换新宠。").FillWidth()).FillHeight(),
             Kit.Bar(out sacrificeBar, out sacrificeText, Palette.Cinnabar, height: 24),
-            Kit.MainButton("献祭", SacrificeOrCreate).Out(out sacrificeBtn)).FillHeight()).Width(256);
+            Kit.MainButton("献祭", SacrificeOrCreate, CanSacrificeOrCreate).Out(out sacrificeBtn)).FillHeight()).Width(256);
 }

@@ -19,6 +19,9 @@ public sealed partial class UIPetPanel
         sacrificeBtn.Caption = SacrificePoints < sacrificeNeed ? "献祭" : "创造宠物";
     }
 
+    /// <summary>A creation that the pet house has no room for would only be refused.</summary>
+    private bool CanSacrificeOrCreate() => SacrificePoints < sacrificeNeed || PeopleManager.CheckPetRoom(show: false);
+
     private void SacrificeOrCreate()
     {
         if (SacrificePoints < sacrificeNeed)

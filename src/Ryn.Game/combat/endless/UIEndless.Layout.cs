@@ -24,7 +24,7 @@ public sealed partial class UIEndless
                     + $"一键无尽可免战冲回历史最高层，每层同样消耗{FloorTp}点体力。")).Fill()).Fill(),
         Kit.Buttons(
             Kit.Button("无尽商店", () => GameManager.Open<UIEndlessShop>("EndlessShop")).Width(140),
-            Kit.MainButton("挑战本层", tower.StartEndless).Width(180).Out(out tower.startBtn),
+            Kit.MainButton("挑战本层", tower.StartEndless, () => BattleSlot.CanTake(FloorTp)).Width(180).Out(out tower.startBtn),
             Kit.Button("一键无尽", tower.AskToSweep).Width(140).Out(out tower.quickBtn)),
     ]);
 }

@@ -16,7 +16,7 @@ public abstract partial class StageGrid
             Kit.Column([heading, .. lines]).Gap(2).FillWidth(),
             Kit.SmallButton("扫荡×3").Out(out swamp3Btn),
             Kit.SmallButton("扫荡×5").Out(out swamp5Btn),
-            Kit.MainButton("进入", () => AskToEnter(enter)).Out(out enterBtn));
+            Kit.MainButton("进入", () => AskToEnter(enter), CanEnter).Out(out enterBtn));
         return row.Pad(12, 10).With(this);
     }
 

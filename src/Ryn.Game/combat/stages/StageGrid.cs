@@ -24,6 +24,9 @@ public abstract partial class StageGrid(StageRules rules) : Component
 
     private bool IsOpen => FuBenParent == "" || WonStages.Contains(FuBenParent);
 
+    /// <summary>Whether entering would start the battle; a locked stage, a battle under way or too little stamina would only refuse.</summary>
+    private bool CanEnter() => IsOpen && BattleSlot.CanTake(rules.EnterTp);
+
     /// <summary>The enemies of one sweep run.</summary>
     public abstract List<Npc> GetEnemys();
 

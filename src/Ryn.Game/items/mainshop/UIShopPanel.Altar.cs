@@ -69,6 +69,9 @@ public sealed partial class UIShopPanel
     private static bool IsSpare(EquipmentBase piece) =>
         !piece.Isequip && !piece.IsLocked && GameData.playerData.EquipBack.Slots.Contains(piece);
 
+    /// <summary>A fed altar's reward that is already coming, or that the equipment bag has no slot for, would only be refused.</summary>
+    private bool CanUseAltar() => AltarPoints < equipFeedNeed || (!isRewarding && ItemMgr.RoomRefusal([], [RewardName]) is null);
+
     private void UseAltar()
     {
         if (AltarPoints >= equipFeedNeed)

@@ -60,7 +60,7 @@ public sealed partial class UIShopPanel
             Kit.Heading("装备祭坛", 40, Palette.Paper).Outlined(),
             Kit.Label("胃口只认好刀剑，吃饱便吐新神兵").Outlined(),
             Kit.Bar(out altarBar, out altarHint, Palette.GoldLine, height: 24),
-            Kit.MainButton("", UseAltar).Out(out feedEquipBtn)).Width(300).At(Anchor.Left)),
+            Kit.MainButton("", UseAltar, CanUseAltar).Out(out feedEquipBtn)).Width(300).At(Anchor.Left)),
         Kit.Row(
             Kit.Card(
                 Kit.Section("一键投喂"),

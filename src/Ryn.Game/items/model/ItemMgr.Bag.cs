@@ -4,6 +4,7 @@ namespace Ryn;
 public sealed partial class ItemMgr
 {
     private const int NearlyFullMargin = 4;
+    private const string NearlyFullText = "你的物品栏即将满了，请及时清理！！！";
 
     /// <summary>The foods that are eaten on receipt when the player has asked for that.</summary>
     public static readonly IReadOnlyList<string> CanAutoConsume =
@@ -126,7 +127,7 @@ public sealed partial class ItemMgr
         AnnounceRow(item, created: true);
         Toast(show, GainText(item, num));
         if (ItemBag.Slots.Count >= ItemBag.Capaticy - NearlyFullMargin)
-            MessageHelper.ShowInfo("你的物品栏即将满了，请及时清理！！！");
+            MessageHelper.ShowInfo(NearlyFullText);
     }
 
     private static string GainText(ItemBase item, int num) => $"获得物品：{item.ColorName()}*{num}";

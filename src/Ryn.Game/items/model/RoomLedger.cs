@@ -49,6 +49,44 @@ internal sealed class RoomLedger(BackpackBase bag)
         LacksRows = Math.Min(count, lacking.Count - eaten + Math.Min(eaten, 1)) > FreeRows;
     }
 
+    /// <summary>
+    /// The most rows that a spread gift would have the bag hold as it opens one, free rows or not; see <see cref="Spread"/>. A gift
+    /// that only stacks asks for none.
+    /// </summary>
+    public int PeakRows { get; private set; }
+
+    /// <summary>
+    /// A gift that may come in more than a row holds: it tops up the item's first row and opens as many full rows as the rest needs.
+    /// It never overflows; what the bag lacks is counted in <see cref="PeakRows"/> instead.
+    /// </summary>
+    public void Spread(ItemBase item, int num)
+    {
+        if (num < 0)
+        {
+            Take(Row(item), num);
+            return;
+        }
+
+        var rest = num;
+        if (Row(item) is { } at)
+        {
+            var top = Math.Clamp(item.MaxNum - rows[at].Num, 0, rest);
+            (rows[at], rest) = (rows[at] with { Num = rows[at].Num + top }, rest - top);
+        }
+        else if (ItemMgr.IsEatenOnReceipt(item))
+        {
+            // Eaten whole on arrival, it needs a free row only for that moment.
+            PeakRows = Math.Max(PeakRows, rows.Count + 1);
+            return;
+        }
+
+        for (var row = Math.Min(rest, ItemMgr.RowHolds(item)); rest > 0; rest -= row, row = Math.Min(rest, row))
+        {
+            rows.Add((item.Id, row));
+            PeakRows = Math.Max(PeakRows, rows.Count);
+        }
+    }
+
     /// <summary>Where the first row of the item lies, as the manager always works on that one.</summary>
     private int? Row(ItemBase item) => rows.FindIndex(row => row.Id == item.Id) is var at and >= 0 ? at : null;
 

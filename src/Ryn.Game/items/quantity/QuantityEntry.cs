@@ -25,13 +25,20 @@ public sealed class QuantityEntry : Component
         Choose(0);
     }
 
+    /// <summary>Whether there is a quantity to confirm.</summary>
+    public bool HasChoice => finalNum != 0;
+
     /// <summary>Whether there is a quantity to confirm; the player is told when there is none.</summary>
     public bool CheckChosen()
     {
-        if (finalNum == 0)
+        if (!HasChoice)
             MessageHelper.ShowInfo("数量不可为0！");
-        return finalNum != 0;
+        return HasChoice;
     }
+
+    /// <summary>The panel's confirm button, red only once a quantity is chosen: at 0 it would only refuse.</summary>
+    public static Node ConfirmButton(Func<QuantityEntry> quantity, out Button confirm) =>
+        Kit.Buttons(Kit.MainButton("确定", null, () => quantity().HasChoice).Width(140).Out(out confirm));
 
     public static Node Layout(out QuantityEntry quantity)
     {

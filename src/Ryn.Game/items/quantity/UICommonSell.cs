@@ -42,6 +42,6 @@ public sealed class UICommonSell : UIBase
         Kit.TitleBar(Kit.Heading(out panel.titleText), panel.ClosePanel),
         QuantityEntry.Layout(out panel.quantity).Pad(0, 8),
         Kit.Well(Kit.Stat("总价", out panel.priceText)).Out(out panel.priceRow),
-        Kit.Buttons(Kit.MainButton("确定").Width(140).Out(out panel.confirmBtn)),
+        QuantityEntry.ConfirmButton(() => panel.quantity, out panel.confirmBtn),
     ]);
 }

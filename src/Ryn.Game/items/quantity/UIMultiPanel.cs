@@ -58,6 +58,6 @@ public sealed class UIMultiPanel : UIBase
         ThingHeader.Layout(out panel.header),
         QuantityEntry.Layout(out panel.quantity),
         .. total(panel),
-        Kit.Buttons(Kit.MainButton("确定").Width(140).Out(out panel.confirmBtn)),
+        QuantityEntry.ConfirmButton(() => panel.quantity, out panel.confirmBtn),
     ]);
 }

@@ -52,13 +52,21 @@ public abstract class StockShop : UIBase
         if (price is null)
             MessageHelper.ShowInfo("此物暂不出售！");
         else
-            GameManager.Open<UIBuyPanel>("BuyPanel").UIInit(item, price, Live(shown).Num, count => Buy(Live(shown), price, count, stockText));
+            GameManager.Open<UIBuyPanel>("BuyPanel").UIInit(
+                item, price, Live(shown).Num, count => Buy(Live(shown), price, count, stockText), count => CanPay(Live(shown), price, count, show: false));
+    }
+
+    /// <summary>Whether the price can be paid and the goods fit the bag, the player told why not when <paramref name="show"/> is set.</summary>
+    private static bool CanPay(TradeSlot offer, ShopPrice price, int count, bool show)
+    {
+        var cost = price.Amount * count;
+        return price.Currency.Check(cost, show) && ItemMgr.CheckRoom(offer.Name, count, show, price.Currency.HandedIn(cost));
     }
 
     private bool Buy(TradeSlot offer, ShopPrice price, int count, Text stockText)
     {
         var cost = price.Amount * count;
-        if (!price.Currency.Check(cost) || !ItemMgr.CheckRoom(offer.Name, count, handedIn: price.Currency.HandedIn(cost)))
+        if (!CanPay(offer, price, count, show: true))
             return false;
         price.Currency.Spend(cost);
         ItemMgr.AddItem(offer.Name, count);

@@ -3,15 +3,16 @@ namespace Ryn;
 /// <summary>Asks how many of an offer to buy, and stays open when the purchase is refused.</summary>
 public sealed class UIBuyPanel : UIBase
 {
-    private Func<int, bool> buy = null!;
+    private Func<int, bool> buy = null!, wouldBuy = _ => false;
     private ThingHeader header = null!;
     private QuantityEntry quantity = null!;
     private Text currencyText = null!, heldText = null!, priceText = null!;
     private Button confirmBtn = null!;
 
-    public void UIInit(ItemBase item, ShopPrice price, int stock, Func<int, bool> tryBuy)
+    /// <param name="canBuy">Whether buying that many would go through, asked without a word at every frame for the button's red.</param>
+    public void UIInit(ItemBase item, ShopPrice price, int stock, Func<int, bool> tryBuy, Func<int, bool> canBuy)
     {
-        buy = tryBuy;
+        (buy, wouldBuy) = (tryBuy, canBuy);
         header.Show(item, whenAbsent: "尚未持有");
         (currencyText.Value, heldText.Value) = ("现有" + price.Currency.Word, Math.Floor(price.Currency.Held()).ToString("0"));
         quantity.Changed += finalNum => priceText.Value = price.Total(finalNum);
@@ -36,6 +37,6 @@ public sealed class UIBuyPanel : UIBase
         ThingHeader.Layout(out panel.header),
         QuantityEntry.Layout(out panel.quantity),
         Kit.Well(Kit.Stat("总价", out panel.priceText), Kit.Stat("", out panel.heldText).Out(out panel.currencyText)),
-        Kit.Buttons(Kit.MainButton("确定").Width(140).Out(out panel.confirmBtn)),
+        Kit.Buttons(Kit.MainButton("确定", null, () => panel.quantity.HasChoice && panel.wouldBuy(panel.quantity.finalNum)).Width(140).Out(out panel.confirmBtn)),
     ]);
 }

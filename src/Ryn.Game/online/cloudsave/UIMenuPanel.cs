@@ -35,7 +35,7 @@ public sealed class UIMenuPanel : UIBase
     private static Node Layout() => Kit.Dialog<UIMenuPanel>("云存档", width: 640, panel =>
     [
         Choice("cloud", Palette.Gold, "寄存云端", "把眼下的进度存到服务器，顶替上一份。每半小时一次。",
-            Kit.MainButton("上传", Asks("你确定要上传云存档吗？每半小时可以上传一次。", UpConfirm)).Out(out panel.saveBtn)),
+            Kit.MainButton("上传", Asks("你确定要上传云存档吗？每半小时可以上传一次。", UpConfirm), () => GameData.NowTime >= NextUpload).Out(out panel.saveBtn)),
         Choice("download", Palette.Azure, "取回本机", "用云端那一份覆盖本机的进度。每天两次。",
             Kit.Button("下载", Asks("你确定要下载云存档吗？每天可下载2次，请确定你已经上传过存档！", DownConfirm)).Out(out panel.downloadBtn)),
         Choice("repair", Palette.Jade, "退回备份", "存档出了岔子，就退回本机最近的自动备份。",
