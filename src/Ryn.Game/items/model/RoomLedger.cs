@@ -4,9 +4,30 @@ namespace Ryn;
 /// The player's item bag as it would stand part way through a claim, changed the way the item manager changes it: what is taken
 /// first frees its row, a gift stacks onto the first row of its item up to the stack or opens a row of its own.
 /// </summary>
-internal sealed class RoomLedger(BackpackBase bag)
+internal sealed class RoomLedger
 {
-    private readonly List<(int Id, int Num)> rows = [.. bag.Slots.Select(row => (row.Id, row.GetNum()))];
+    // Stands for the one row that the foods eaten on receipt, kept for gifts on their way, need to arrive by.
+    private const int EatenRow = -1;
+
+    private readonly BackpackBase bag;
+    private readonly List<(int Id, int Num)> rows;
+
+    /// <summary>The bag with the gifts on their way already in it, as they will be by the time this claim's gifts land.</summary>
+    public RoomLedger(BackpackBase bag)
+    {
+        this.bag = bag;
+        rows = [.. bag.Slots.Select(row => (row.Id, row.GetNum()))];
+        foreach (var (id, num) in RoomHold.KeptUnits())
+        {
+            var at = rows.FindIndex(row => row.Id == id);
+            if (at >= 0)
+                rows[at] = rows[at] with { Num = (int)Math.Min(rows[at].Num + num, int.MaxValue) };
+            else if (ItemMgr.GetItem(id) is { } item && !ItemMgr.IsEatenOnReceipt(item))
+                rows.Add((id, (int)Math.Min(num, int.MaxValue)));
+            else if (!rows.Exists(row => row.Id == EatenRow))
+                rows.Add((EatenRow, 0));
+        }
+    }
 
     /// <summary>The item whose stack would overflow; null while none would.</summary>
     public ItemBase? Overflowing { get; private set; }

@@ -1,0 +1,166 @@
+namespace Ryn.Tests;
+
+/// <summary>
+/// A gift that comes after a wait keeps the room it was granted, while idle exploring and other finds come into the same bags.
+/// Each round leaves exactly the room that the gift needs, and a find of a kind the bags lack arrives during every wait.
+/// </summary>
+public sealed class GiftOnTheWayTests : ItemTest
+{
+    private const int Rounds = 12;
+    private const string Stray = "野果";
+    private const string Box = "学徒武器补给箱";
+
+    /// <summary>
+    /// One place where the taking and the giving are apart: <c>Prepare</c> gives what the claim takes, <c>Claim</c> starts it and
+    /// leaves exactly its room, <c>Wait</c> runs one step of the wait with a find arriving before it, and <c>Given</c> counts the gift.
+    /// </summary>
+    private sealed record Place(Action<GameHarness> Prepare, Action<GameHarness> Claim, Action<GameHarness, Action> Wait, Func<int> Given, int Whole);
+
+    private static readonly Dictionary<string, Place> Places = new()
+    {
+        ["cooking"] = new(
+            game =>
+            {
+                // More than an order needs, so that the ingredients keep their rows.
+                ItemMgr.AddItem("面粉", 4, false);
+                ItemMgr.AddItem("青菜", 2, false);
+                if (!game.Shown<UIMakeFood>().Any())
+                {
+                    game.Click("主页");
+                    game.Click("烹饪");
+                }
+            },
+            game =>
+            {
+                LeaveFree(rows: 1, slots: 0);
+                game.Type("请输入数量", "1");
+                game.Click("烹饪", game.Top<UIMakeFood>().Node);
+            },
+            (game, find) => Bar(game, find, 2),
+            () => ItemMgr.GetItemNum("阳春面"),
+            Whole: 1),
+        ["food parcels opened in a batch"] = new(
+            _ => ItemMgr.AddItem("鼓鼓的包裹", 3, false),
+            _ =>
+            {
+                LeaveFree(rows: 2, slots: 0);
+                ItemMgr.GetItem("鼓鼓的包裹")!.ActionUseAll(2);
+            },
+            (game, find) => Bar(game, find, 1),
+            () => ItemMgr.CanAutoConsume.Sum(ItemMgr.GetItemNum),
+
+            // A parcel holds two of one food.
+            Whole: 4),
+        ["gem bag"] = new(
+            _ => ItemMgr.AddItem("初级宝石袋", 2, false),
+            _ =>
+            {
+                LeaveFree(rows: 3, slots: 0);
+                ItemMgr.GetItem("初级宝石袋")!.ActionUse();
+            },
+            (game, find) => Bar(game, find, 1),
+            () => Player.ItemBack.Slots.Sum(row => ItemMgr.GetItem(row.Id)!.Kind == ItemKind.Gem ? row.GetNum() : 0),
+            Whole: 3),
+        ["equipment box's cards"] = new(
+            _ => ItemMgr.AddItem(Box, 2, false),
+            _ =>
+            {
+                LeaveFree(rows: 0, slots: CardEquip.Cards);
+                ItemMgr.GetItem(Box)!.ActionUse();
+            },
+            (game, find) =>
+            {
+                var panel = game.Top<CardEquip>();
+                foreach (var onward in new[] { "下一张", "下一张", "收下" })
+                {
+                    find();
+                    game.Run(0.6f);
+                    game.Click(panel.showBtn);
+                    game.Run(0.5f);
+                    game.Click(onward);
+                }
+            },
+            () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == Box),
+            Whole: CardEquip.Cards),
+        ["forge"] = new(
+            game =>
+            {
+                (Player.Level, GameData.RTData.Money) = (30, 100_000);
+                ItemMgr.AddItem("1级武器碎片", 2, false);
+                if (!game.Shown<UIEquipShop>().Any())
+                {
+                    game.Click("主页");
+                    game.Click("打造");
+                }
+            },
+            game =>
+            {
+                game.Click("打造武器");
+                game.Click("选择");
+                LeaveFree(rows: 0, slots: 1);
+                game.Click("确定");
+            },
+            (game, find) => Bar(game, find, 2),
+            () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
+            Whole: 1),
+    };
+
+    public static TheoryData<string> PlaceNames => [.. Places.Keys];
+
+    [Theory]
+    [MemberData(nameof(PlaceNames))]
+    public void A_gift_keeps_the_room_it_was_granted_while_exploring_and_finds_fill_the_bags_during_its_wait(string name)
+    {
+        var place = Places[name];
+        Define(Stray);
+        game.StartExploring();
+        for (var round = 0; round < Rounds; round++)
+        {
+            (Player.ItemBack.Slots, Player.EquipBack.Slots) = ([], []);
+            place.Prepare(game);
+            place.Claim(game);
+            place.Wait(game, Find);
+            Assert.Equal((round, place.Whole), (round, place.Given()));
+        }
+
+        // The finds met the full bag's rule themselves, and nothing is kept once every gift has landed.
+        Assert.Contains(game.Messages, message => message.StartsWith("超过物品栏容量， " + ItemMgr.GetItem(Stray)!.ColorName(), StringComparison.Ordinal)
+            || message.StartsWith("超过装备栏容量", StringComparison.Ordinal));
+        (Player.ItemBack.Slots, Player.EquipBack.Slots) = ([], []);
+        LeaveFree(rows: 1, slots: 1);
+        Find();
+        Assert.Equal((1, 1), (ItemMgr.GetItemNum(Stray), Player.EquipBack.Slots.Count));
+    }
+
+    [Fact]
+    public void A_box_closed_before_its_last_card_frees_the_slots_of_the_cards_left_covered()
+    {
+        Player.EquipBack.Slots.Clear();
+        ItemMgr.AddItem(Box, 1, false);
+        LeaveFree(rows: 0, slots: CardEquip.Cards);
+        ItemMgr.GetItem(Box)!.ActionUse();
+        game.Top<CardEquip>().ClosePanel();
+        game.Step();
+
+        foreach (var _ in Enumerable.Range(0, CardEquip.Cards))
+            Find();
+        Assert.Equal(CardEquip.Cards, Player.EquipBack.Slots.Count);
+    }
+
+    /// <summary>A find of each bag: a kind of item the bag lacks, and a piece.</summary>
+    private static void Find()
+    {
+        ItemMgr.AddItem(Stray, 1);
+        ItemMgr.AddEquip(ItemMgr.GenerateEquip(GameData.internalData.Equips[0].Id, ItemQuality.NORMAL, new MakerData { Name = Stray }));
+    }
+
+    private static void Bar(GameHarness game, Action find, float seconds)
+    {
+        game.Run(seconds / 2);
+        find();
+        game.Run(seconds / 2 + 0.2f);
+    }
+
+    private static void LeaveFree(int rows, int slots) =>
+        (Player.ItemBack.Capaticy, Player.EquipBack.Capaticy) = (Player.ItemBack.Slots.Count + rows, Player.EquipBack.Slots.Count + slots);
+}
