@@ -147,6 +147,48 @@ public sealed class GiftOnTheWayTests : ItemTest
         Assert.Equal(CardEquip.Cards, Player.EquipBack.Slots.Count);
     }
 
+    [Fact]
+    public void A_won_fights_follow_up_keeps_its_gifts_room_while_its_lines_are_read_and_the_mission_moves_on_with_them()
+    {
+        const string Potion = "初级生命药水", Doctor = "赤脚医生";
+        Define(Stray);
+        GameData.playerData.Level = 2;
+        MissionManager.AcceptMission("对症下药", false);
+        game.StartExploring();
+        Talk(game, Doctor, "请大夫看看脑子", "那我可要还手了");
+        game.Top<BattleData>().BattleResult(BattleData.BattleResultEnum.Success);
+        game.RunUntil(() => game.CanClick("确定"));
+        LeaveFree(rows: 1, slots: 0);
+        game.FinishBattle();
+
+        // The player reads slowly; a find comes before every line.
+        while (game.IsTalking)
+        {
+            Find();
+            game.Run(4);
+            game.NextLine();
+        }
+
+        Assert.Equal((5, 0, 1), (ItemMgr.GetItemNum(Potion), ItemMgr.GetItemNum(Stray), MissionManager.GetMissonSave("对症下药")!.Step));
+    }
+
+    [Fact]
+    public void A_full_bag_refuses_only_the_answer_that_gives_and_its_price_stays_while_the_answer_that_gives_nothing_goes_on()
+    {
+        const string Mission = "风起大石镇";
+        (GameData.playerData.Level, GameData.RTData.Money) = (20, 2000);
+        MissionManager.AcceptMission(Mission, false);
+        MissionManager.UpdateMission(Mission, 2);
+        LeaveFree(rows: 0, slots: 0);
+
+        Talk(game, "兰花", "买一条消息", "付一千五百文");
+        Assert.Equal((2000, 2, true), (GameData.RTData.Money, MissionManager.GetMissonSave(Mission)!.Step, game.Choices.Count == 2));
+        Assert.Contains(game.Messages, message => message.Contains("无法获得") || message.Contains("容量不足"));
+
+        game.Talk("太贵，我还是去找燕七");
+        Assert.Equal((2000, 3, false), (GameData.RTData.Money, MissionManager.GetMissonSave(Mission)!.Step, game.IsTalking));
+    }
+
     /// <summary>A find of each bag: a kind of item the bag lacks, and a piece.</summary>
     private static void Find()
     {
