@@ -103,6 +103,27 @@ public sealed class GiftOnTheWayTests : ItemTest
             (game, find) => Bar(game, find, 2),
             () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
             Whole: 1),
+        ["video's box"] = new(
+            game =>
+            {
+                GameData.playerData.AdNum[AdIndex.EquipBox] = 1;
+                if (!game.Shown<UIShopPanel>().Any())
+                    game.Click("商店");
+            },
+            game =>
+            {
+                LeaveFree(rows: 1, slots: 0);
+                game.Click(game.Top<UIShopPanel>().freeEquipBtn);
+            },
+            (game, find) =>
+            {
+                game.Run(UIAdVideo.Seconds / 2);
+                find();
+                game.Run(UIAdVideo.Seconds / 2 + 0.3f);
+                game.Close();
+            },
+            () => ItemMgr.GetItemNum(GameManager.AdEquipBox),
+            Whole: 1),
     };
 
     public static TheoryData<string> PlaceNames => [.. Places.Keys];
