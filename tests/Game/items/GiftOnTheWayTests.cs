@@ -153,6 +153,31 @@ public sealed class GiftOnTheWayTests : ItemTest
         Assert.Equal((1, 1), (ItemMgr.GetItemNum(Stray), Player.EquipBack.Slots.Count));
     }
 
+    [Theory]
+    [InlineData("卵石", 3, 0)]
+    [InlineData("枯枝", 1, 0)]
+    [InlineData("松果", 1, 1)]
+    public void A_find_meets_the_full_bag_rule_against_the_rows_and_stacks_kept_for_a_gift_on_its_way(string found, int num, int arrives)
+    {
+        Define("卵石", maxNum: 10);
+        Define("枯枝");
+        Define("松果", maxNum: 3);
+        ItemMgr.AddItem("卵石", 5, false);
+        LeaveFree(rows: 1, slots: 0);
+        var hold = RoomHold.Keep([new("卵石", 5), new("松果", 2)]);
+
+        ItemMgr.AddItem(found, num, false);
+        Assert.Equal(found == "卵石" ? 5 : arrives, ItemMgr.GetItemNum(found));
+        Assert.False(ItemMgr.CheckRoom([new("卵石", 1)]));
+
+        hold.LandAll(() =>
+        {
+            ItemMgr.AddItem("卵石", 5, false);
+            ItemMgr.AddItem("松果", 2, false);
+        });
+        Assert.Equal((10, 2 + arrives), (ItemMgr.GetItemNum("卵石"), ItemMgr.GetItemNum("松果")));
+    }
+
     [Fact]
     public void A_box_closed_before_its_last_card_frees_the_slots_of_the_cards_left_covered()
     {
