@@ -6,7 +6,7 @@ namespace Ryn.Tests;
 /// </summary>
 public sealed class GiftOnTheWayTests : ItemTest
 {
-    private const int Rounds = 12;
+    private const int Rounds = 100;
     private const string Stray = "野果";
     private const string Box = "学徒武器补给箱";
 
@@ -101,6 +101,28 @@ public sealed class GiftOnTheWayTests : ItemTest
                 game.Click("确定");
             },
             (game, find) => Bar(game, find, 2),
+            () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
+            Whole: 1),
+        ["altar's reward"] = new(
+            game =>
+            {
+                GameData.RTData.ManyNum[NumIndex.AltarPoints] = 70;
+                if (!game.Shown<UIShopPanel>().Any())
+                {
+                    game.Click("商店");
+                    game.Click("装备祭坛");
+                }
+            },
+            game =>
+            {
+                LeaveFree(rows: 0, slots: 1);
+                game.Click(game.Top<UIShopPanel>().feedEquipBtn);
+            },
+            (game, find) =>
+            {
+                Bar(game, find, 3);
+                game.ClickMask();
+            },
             () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
             Whole: 1),
         ["video's box"] = new(
