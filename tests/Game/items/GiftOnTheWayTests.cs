@@ -101,7 +101,7 @@ public sealed class GiftOnTheWayTests : ItemTest
                 game.Click("确定");
             },
             (game, find) => Bar(game, find, 2),
-            () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
+            MadeByThePlayer,
             Whole: 1),
         ["altar's reward"] = new(
             game =>
@@ -123,7 +123,7 @@ public sealed class GiftOnTheWayTests : ItemTest
                 Bar(game, find, 3);
                 game.ClickMask();
             },
-            () => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName),
+            MadeByThePlayer,
             Whole: 1),
         ["video's box"] = new(
             game =>
@@ -256,6 +256,8 @@ public sealed class GiftOnTheWayTests : ItemTest
         game.Talk("太贵，我还是去找燕七");
         Assert.Equal((2000, 3, false), (GameData.RTData.Money, MissionManager.GetMissonSave(Mission)!.Step, game.IsTalking));
     }
+
+    private static int MadeByThePlayer() => Player.EquipBack.Slots.Count(piece => piece.Maker.Name == GameHarness.CharacterName);
 
     /// <summary>A find of each bag: a kind of item the bag lacks, and a piece.</summary>
     private static void Find()

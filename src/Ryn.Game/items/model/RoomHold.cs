@@ -24,9 +24,6 @@ public sealed class RoomHold
                 units[id] = units.GetValueOrDefault(id) + gift.To;
     }
 
-    /// <summary>Whether it still keeps anything.</summary>
-    public bool Keeps => pieces > 0 || units.Count > 0;
-
     /// <summary>
     /// Keeps room for these gifts, which the caller has already weighed; what they hand in (negative counts) is not kept. The gifts
     /// of one hold were weighed together, so they never stand in each other's way when they land.
