@@ -18,6 +18,9 @@ public sealed partial class ConversationRunner(IConversationView view, ScriptCal
     /// <summary>Raised before an option is added to its menu.</summary>
     public event Action<Command.Menu>? MenuEntered;
 
+    /// <summary>Raised when the last conversation has ended and the view is closed.</summary>
+    public event Action? Finished;
+
     /// <summary>By their names in the scripts. Anybody else is shown under the name that the script gives.</summary>
     public Dictionary<string, Speaker> Speakers { get; } = [];
 
@@ -122,6 +125,7 @@ public sealed partial class ConversationRunner(IConversationView view, ScriptCal
         if (conversations is not [.., var current])
         {
             view.Close();
+            Finished?.Invoke();
         }
         else if (current.ActiveCommand is Command.Say say)
         {

@@ -3,8 +3,8 @@ using System.Reflection;
 
 namespace Ryn.Platform;
 
-/// <summary>The methods of one class that are open to scripts.</summary>
-public sealed class ScriptCalls(Type owner)
+/// <summary>The methods of one class that are open to scripts, each made through <paramref name="around"/> when one is given.</summary>
+public sealed class ScriptCalls(Type owner, Action<Action>? around = null)
 {
     private readonly ILookup<string, MethodInfo> methods = owner.GetMethods(BindingFlags.Public | BindingFlags.Static)
         .Where(method => method.IsDefined(typeof(ScriptCallAttribute))).ToLookup(method => method.Name);
@@ -15,8 +15,10 @@ public sealed class ScriptCalls(Type owner)
         foreach (var method in methods[call.Name].Where(method => method.GetParameters().Length == call.Arguments.Count))
         {
             var values = method.GetParameters().Zip(call.Arguments, Convert).ToArray();
-            if (!values.Contains(null))
-                return () => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null);
+            if (values.Contains(null))
+                continue;
+            void Make() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null);
+            return around is null ? Make : () => around(Make);
         }
 
         return null;

@@ -54,13 +54,14 @@ public sealed class ForgeTests : ItemTest
     }
 
     [Fact]
-    public void ABagThatFillsDuringTheBarGivesTheFeeAndTheFragmentBack()
+    public void APieceFoundDuringTheBarFindsTheLastSlotTakenByTheForgedOne()
     {
+        Player.EquipBack.Capaticy = 1;
         Pick("1级武器碎片");
         game.Click("确定");
-        Player.EquipBack.Capaticy = 0;
+        ItemMgr.AddEquip(ItemMgr.GenerateEquip(GameData.internalData.Equips[0].Id, ItemQuality.NORMAL, new MakerData()));
         game.Run(2.1f);
-        Assert.Equal((100_000, 1, 0), (GameData.RTData.Money, ItemMgr.GetItemNum("1级武器碎片"), Bag.Count));
+        Assert.Equal((97_750, 0, GameHarness.CharacterName), (GameData.RTData.Money, ItemMgr.GetItemNum("1级武器碎片"), Assert.Single(Bag).Maker.Name));
     }
 
     [Theory]

@@ -115,7 +115,14 @@ public sealed class FullBagTests : ItemTest
                 MissionManager.AcceptMission("第十一趟镖", false);
                 MissionManager.UpdateMission("第十一趟镖", MissionManager.NextStep);
             },
-            game => Talk(game, "黑风寨主", "讨还镖箱", "付1500金钱"),
+            // A refused answer leaves its menu waiting for another.
+            game =>
+            {
+                if (game.IsTalking)
+                    game.Talk("付1500金钱");
+                else
+                    Talk(game, "黑风寨主", "讨还镖箱", "付1500金钱");
+            },
             () => (GameData.RTData.Money, MissionManager.GetMissonSave("第十一趟镖")!.Step),
             _ => ItemMgr.GetItemNum("遗失的镖箱") == 1,
             NoRoomForAll),
@@ -253,15 +260,15 @@ public sealed class FullBagTests : ItemTest
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void A_talk_asks_room_for_its_fullest_single_road_rather_than_for_all_its_answers(int freeRows, bool talks)
+    public void A_talk_asks_room_for_the_road_of_the_answer_given_rather_than_for_all_its_answers(int freeRows, bool talks)
     {
         GameData.sysData.AutoUseItem = true;
         MissionManager.AcceptMission("霜桥问月", false);
         MissionManager.UpdateMission("霜桥问月", 5);
         LeaveFree(freeRows, slots: 0);
 
-        Assert.Equal(talks, Talk(game, "问月碑", "赴小岚的约", "问：江湖还有多远？").Count > 0);
-        Assert.Equal(talks, MissionManager.IsCompleted("霜桥问月"));
+        Talk(game, "问月碑", "赴小岚的约", "问：江湖还有多远？");
+        Assert.Equal((talks, !talks), (MissionManager.IsCompleted("霜桥问月"), game.Choices.Contains("问：江湖还有多远？")));
         Assert.Equal(talks ? 0 : 1, game.Messages.Count(message => message == NoRoomForAll));
     }
 
@@ -335,18 +342,6 @@ public sealed class FullBagTests : ItemTest
         game.Step();
         game.Click("使用");
         game.Run(1.2f);
-    }
-
-    private static List<string> Talk(GameHarness game, string person, string caption, params string[] choices)
-    {
-        var there = GameData.internalData.Scenes.SelectMany(scene => scene.SceneObjects).First(sb => sb.Name == person);
-        UIScenePanel.ShowFunction(there);
-        game.Step();
-        var menu = game.Top<UISceneFunction>();
-        game.Click(there.IsCreature() ? menu.talkBtn : menu.interectBtn);
-        menu.ClosePanel();
-        game.Click(caption);
-        return game.IsTalking ? game.Talk(choices) : [];
     }
 
     private static void LeaveFree(int rows, int slots) =>

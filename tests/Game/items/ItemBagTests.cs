@@ -69,14 +69,24 @@ public sealed class ItemBagTests : ItemTest
             // A bag whose room shrank below its rows still takes what stacks.
             Player.ItemBack.Capaticy = dice.Next(0, 7);
             List<StringToInt> gift = [.. kinds.Where(_ => dice.Next(2) == 0).Select(kind => new StringToInt(kind.Name, dice.Next(1, dice.Next(2) == 0 ? 3 : 16)))];
+
+            // Now and then a gift weighed earlier is still on its way, and its room is not the post's to fill.
+            var onItsWay = kinds.Where(kind => kind.Name != "苹果" && dice.Next(4) == 0).Select(kind => new StringToInt(kind.Name, dice.Next(1, kind.MaxNum + 1))).ToList();
+            var hold = ItemMgr.RoomRefusal(onItsWay) is null ? RoomHold.Keep(onItsWay) : null;
+            var coming = hold is null ? [] : onItsWay;
             var before = kinds.ToDictionary(kind => kind.Name, Held);
             game.Messages.Clear();
 
             var fits = ItemMgr.SpreadRefusal(gift) is null;
             gift.ForEach(item => ItemMgr.AddSpread(item.From, item.To));
+            var postLost = game.Messages.Any(message => message.Contains("无法获得"));
+            RoomHold.Deliver(hold, () => coming.ForEach(item => ItemMgr.AddItem(item.From, item.To)));
 
-            var whole = gift.TrueForAll(item => item.From == "苹果" && before["苹果"] == 0 || Held(kinds.First(kind => kind.Name == item.From)) == before[item.From] + item.To);
-            Assert.True(fits == (whole && !game.Messages.Any(message => message.Contains("无法获得"))), $"round {round}");
+            int Expected(string name) => before[name] + gift.Where(item => item.From == name).Sum(item => item.To) + coming.Where(item => item.From == name).Sum(item => item.To);
+            var whole = kinds.All(kind => kind.Name == "苹果" && before["苹果"] == 0 || Held(kind) == Expected(kind.Name));
+            Assert.True(fits == (whole && !postLost), $"round {round}");
+            if (hold is not null)
+                Assert.DoesNotContain(game.Messages.Skip(game.Messages.Count - coming.Count), message => message.Contains("无法获得"));
             Assert.All(Player.ItemBack.Slots, row => Assert.InRange(row.GetNum(), 1, ItemMgr.GetItem(row.Id)!.MaxNum));
             refused += fits ? 0 : 1;
         }

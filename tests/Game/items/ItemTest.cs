@@ -24,4 +24,17 @@ public abstract class ItemTest : GameTest
         ItemMgr.AddItem(item.Id, count, show: false);
         return item;
     }
+
+    /// <summary>Talks to a person or thing of the scenes through its mission caption, and the lines read, none if it would not talk.</summary>
+    protected static List<string> Talk(GameHarness game, string person, string caption, params string[] choices)
+    {
+        var there = GameData.internalData.Scenes.SelectMany(scene => scene.SceneObjects).First(sb => sb.Name == person);
+        UIScenePanel.ShowFunction(there);
+        game.Step();
+        var menu = game.Top<UISceneFunction>();
+        game.Click(there.IsCreature() ? menu.talkBtn : menu.interectBtn);
+        menu.ClosePanel();
+        game.Click(caption);
+        return game.IsTalking ? game.Talk(choices) : [];
+    }
 }

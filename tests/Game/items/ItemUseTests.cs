@@ -78,10 +78,10 @@ public sealed class ItemUseTests : ItemTest
     {
         var foods = ItemMgr.CanAutoConsume.Take(10).Select(name => Define(name)).ToList();
         GameData.sysData.AutoUseItem = false;
-        Hold(bags, ItemEffect.FoodBag, 1).ActionUseAll(bags);
         var (tens, drawn) = bags < 20 ? (0, bags) : (bags / 10, bags % 10);
         var picks = Enumerable.Range(0, drawn).Select(draw => foods[draw * 7 % 10]).ToList();
         game.Draws.Queue(picks.Select(food => (foods.IndexOf(food) + 0.5) / 10));
+        Hold(bags, ItemEffect.FoodBag, 1).ActionUseAll(bags);
         game.Messages.Clear();
 
         game.Run(1.2f);

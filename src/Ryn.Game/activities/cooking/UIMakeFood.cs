@@ -14,6 +14,9 @@ public sealed partial class UIMakeFood : Component
 
     private Recipe paidRecipe = new();
 
+    /// <summary>The room of the dish on the fire, kept for it until it comes out.</summary>
+    private RoomHold? cooking;
+
     public void SwitchRecipe(int a)
     {
         nowRecipe = recipeList.FindLast(recipe => recipe.Id == a) ?? nowRecipe;
@@ -31,11 +34,11 @@ public sealed partial class UIMakeFood : Component
             return;
         }
 
-        // The ingredients go into the pot before the dish comes out, and may leave their rows to it.
         if (!needs.TrueForAll(need => ItemMgr.ItemCheck(need.From, count * need.To))
-            || !ItemMgr.CheckRoom(nowRecipe.Name, count, handedIn: needs.Select(need => new StringToInt(need.From, -count * need.To))))
+            || !ItemMgr.CheckRoom(nowRecipe.Name, count, handedIn: Ingredients(nowRecipe, count)))
             return;
         (paidRecipe, Num) = (nowRecipe, count);
+        cooking = RoomHold.Keep([new(nowRecipe.Name, count)]);
         needs.ForEach(need => ItemMgr.AddItem(need.From, -count * need.To));
         Redraw();
         UtilitiesHelper.CreateProcess("MakeFood", Action + "中", WorkSeconds, Complete);
@@ -43,7 +46,8 @@ public sealed partial class UIMakeFood : Component
 
     public void Complete()
     {
-        ItemMgr.AddItem(paidRecipe.Name, Num);
+        (var hold, cooking) = (cooking, null);
+        RoomHold.Deliver(hold, () => ItemMgr.AddItem(paidRecipe.Name, Num));
         MessageHelper.ShowInfo($"{Action}出了{ItemMgr.GetItem(paidRecipe.Name)!.ColorName()}*{Num}");
     }
 
@@ -55,11 +59,18 @@ public sealed partial class UIMakeFood : Component
         confirmBtn.Caption = Action;
     }
 
+    /// <summary>
+    /// Whether so many of the recipe's dish would fit once its ingredients have gone into the pot, which may leave their rows to it;
+    /// the same weighing as the order's own, dishes still on the fire counted as in the bag.
+    /// </summary>
+    public static bool DishFits(Recipe recipe, int count) => ItemMgr.RoomRefusal([.. Ingredients(recipe, count), new(recipe.Name, count)]) is null;
+
+    private static IEnumerable<StringToInt> Ingredients(Recipe recipe, int count) =>
+        recipe.Needs.Select(need => new StringToInt(need.From, -count * need.To));
+
     /// <summary>Whether the bag holds the ingredients of the count typed in, and room for the dish once they have gone into the pot.</summary>
     private bool CanMake() => int.TryParse(numInput.Value, out var count) && count > 0 && nowRecipe.Needs.Count > 0 && Affordable(nowRecipe) >= count
-        && ItemMgr.CheckRoom(nowRecipe.Name, count, show: false, handedIn: HandedIn(count));
-
-    private IEnumerable<StringToInt> HandedIn(int count) => nowRecipe.Needs.Select(need => new StringToInt(need.From, -count * need.To));
+        && DishFits(nowRecipe, count);
 
     private static int Affordable(Recipe recipe) => recipe.Needs.Min(need => ItemMgr.GetItemNum(need.From) / need.To);
 

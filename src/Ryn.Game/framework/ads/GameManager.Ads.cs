@@ -19,6 +19,9 @@ public sealed partial class GameManager
 
     private readonly AdService ads = new(UIAdVideo.Present);
 
+    /// <summary>The room of the box that the video being played pays, kept for it until the video has ended.</summary>
+    private RoomHold? adGift;
+
     private static string PlacementId1 => App.Config(nameof(PlacementId1));
 
     private static string PlacementId2 => App.Config(nameof(PlacementId2));
@@ -44,6 +47,8 @@ public sealed partial class GameManager
         (AdNow, placementId) = (slot, PlacementOf(slot));
         if (ads.IsReady(placementId))
         {
+            adGift?.Release();
+            adGift = AdItem(slot) is { } box ? RoomHold.Keep([new(box, 1)]) : null;
             ads.Play(placementId);
             viewsLeft[slot]--;
         }
@@ -91,7 +96,14 @@ public sealed partial class GameManager
         ads.LoadFailed += (placement, error) => TraceAd(MessageHelper.ShowConsole, $"load failed: {placement}, {error}");
         ads.PlayStarted += placement => TraceAd(MessageHelper.ShowConsole, $"play started: {placement}");
         ads.Clicked += placement => TraceAd(MessageHelper.ShowConsole, $"clicked: {placement}");
-        ads.Closed += (placement, rewarded) => TraceAd(Log.Info, $"closed: {placement}, rewarded: {rewarded}");
+        ads.Closed += (placement, rewarded) =>
+        {
+            TraceAd(Log.Info, $"closed: {placement}, rewarded: {rewarded}");
+
+            // A video left before its end pays nothing, and the room kept for its box is free again.
+            if (!rewarded)
+                ReleaseAdGift();
+        };
         ads.VideoEnded += OnAdVideoEnded;
         ads.PlayFailed += (placement, error) => TraceAd(MessageHelper.ShowConsole, $"play failed: {placement}, {error}");
         foreach (var placement in new[] { PlacementId1, PlacementId2, PlacementId3, PlacementId4 })
@@ -103,12 +115,19 @@ public sealed partial class GameManager
         TraceAd(MessageHelper.ShowConsole, $"video ended: {placement}");
 
         // Another video may be asked for during the delay.
-        var slot = AdNow;
+        var (slot, hold) = (AdNow, adGift);
+        adGift = null;
         After(AdRewardDelay, () =>
         {
-            GrantAdReward(slot);
+            RoomHold.Deliver(hold, () => GrantAdReward(slot));
             ads.Load(placement);
         });
+    }
+
+    private void ReleaseAdGift()
+    {
+        adGift?.Release();
+        adGift = null;
     }
 
     private void TraceAd(Action<string> write, string line)

@@ -30,6 +30,9 @@ public sealed partial class CardEquip : UIBase
 
     public EquipmentBase? saveEquip;
 
+    /// <summary>The slots of the cards still covered, kept for their pieces until they are turned or the box is closed.</summary>
+    private RoomHold? covered;
+
     private Text titleText = null!;
     private Text progressText = null!;
     private Node face = null!;
@@ -46,6 +49,8 @@ public sealed partial class CardEquip : UIBase
         box = ItemMgr.GetItem(itemId) ?? throw new ArgumentException($"No item has the id {itemId}.", nameof(itemId));
         list = EquipBoxTable.Candidates(kind == WeaponKind, GameData.playerData.Level);
         titleText.Value = box.Name;
+        covered?.Release();
+        covered = RoomHold.Keep([], Cards);
         NextEquip();
     }
 
@@ -72,7 +77,10 @@ public sealed partial class CardEquip : UIBase
     {
         var piece = ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(EquipBoxTable.Rates(box)), new MakerData { Name = box.Name });
         UpdateUI(piece);
-        ItemMgr.AddEquip(piece, true);
+        if (covered is null)
+            ItemMgr.AddEquip(piece, true);
+        else
+            covered.Land(() => ItemMgr.AddEquip(piece, true));
         SetCovered(false);
         face.Get<Animator>().Play(FlipState);
     }
@@ -91,6 +99,13 @@ public sealed partial class CardEquip : UIBase
     }
 
     public void ViewEquip() => UIEquipView.Open(saveEquip!);
+
+    // The cards left covered are lost with the box, and their slots are free again.
+    protected override void OnDestroy()
+    {
+        covered?.Release();
+        base.OnDestroy();
+    }
 
     private void SetCovered(bool covered) => (showBtn.Node.Active, hint.Active, face.Active, actions.Active) = (covered, covered, !covered, !covered);
 }

@@ -8,12 +8,14 @@ public sealed partial class ItemMgr
     private static readonly Remembered<EquipmentBase, long> Kinds = new(piece => (long)piece.EquipType << 32 | (uint)piece.WeaponType);
     private static readonly Remembered<EquipmentBase, float> Weights = new(piece => piece.Weight);
 
-    private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count >= GameData.playerData.EquipBack.Capaticy;
+    // A slot kept for a piece on its way is not free, though the bag does not hold the piece yet.
+    private static bool IsEquipBagFull => GameData.playerData.EquipBack.Slots.Count + RoomHold.Pieces() >= GameData.playerData.EquipBack.Capaticy;
 
     /// <summary>A piece counts as obtained even when it is sold at once or finds no room.</summary>
     public static void AddEquip(EquipmentBase eb, bool show = true)
     {
         CountObtained(eb);
+        RoomHold.ArrivePiece();
         if (IsEquipBagFull)
         {
             if (show)

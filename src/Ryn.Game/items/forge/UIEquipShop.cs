@@ -19,6 +19,9 @@ public sealed partial class UIEquipShop : UIBase
 
     private int nowKind;
 
+    /// <summary>The slot of the piece on the anvil, kept for it until the bar has filled.</summary>
+    private RoomHold? forging;
+
     private static ItemBase Picked => ItemMgr.GetItem(GameData.SelectId)!;
 
     public static int GetCost(ItemQuality quality, int kind) =>
@@ -35,15 +38,9 @@ public sealed partial class UIEquipShop : UIBase
     /// <summary>Hands over the new piece once the bar has filled, even if the forge has been closed.</summary>
     public void AAA()
     {
-        if (CheckRoom())
-        {
-            ItemMgr.AddEquip(ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(ForgeTable.Rates(nowItem)), MyHelper.NowMaker()));
-            return;
-        }
-
-        // Loot has filled the bag during the wait.
-        MyHelper.AddMoney(GetCost(nowItem.Quality, nowKind));
-        ItemMgr.AddItem(nowItem.Name);
+        (var hold, forging) = (forging, null);
+        var piece = ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(ForgeTable.Rates(nowItem)), MyHelper.NowMaker());
+        RoomHold.Deliver(hold, () => ItemMgr.AddEquip(piece));
     }
 
     protected override void OnCreate()
@@ -72,6 +69,7 @@ public sealed partial class UIEquipShop : UIBase
         var cost = GetCost(nowItem.Quality, kind);
         if (!MyHelper.CheckMoney(cost) || !ItemMgr.ItemCheck(nowItem.Name, 1) || !CheckRoom())
             return;
+        forging = RoomHold.Keep([], pieces: 1);
         MyHelper.AddMoney(-cost);
         list = EquipBoxTable.Candidates(kind == WeaponKind, GameData.playerData.Level);
         ItemMgr.AddItem(nowItem.Name, -1);

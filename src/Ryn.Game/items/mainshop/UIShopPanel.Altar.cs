@@ -18,6 +18,9 @@ public sealed partial class UIShopPanel
     private Text altarHint = null!;
     private bool isRewarding;
 
+    /// <summary>The slot of the reward being made, kept for it until the bar has filled.</summary>
+    private RoomHold? rewarding;
+
     private static ref int AltarPoints => ref GameData.RTData.ManyNum[NumIndex.AltarPoints];
 
     public static void RecycleGodConfirm()
@@ -62,6 +65,7 @@ public sealed partial class UIShopPanel
         if (isRewarding || !ItemMgr.CheckEquipRoom(RewardName))
             return;
         isRewarding = true;
+        rewarding = RoomHold.Keep([], pieces: 1);
         list = [.. EquipBoxTable.Near(GameData.playerData.Level).Select(template => template.Id)];
         UtilitiesHelper.CreateProcess(nameof(FeedEquip), "生成装备中", RewardSeconds, AAA);
     }
@@ -106,9 +110,13 @@ public sealed partial class UIShopPanel
     /// <summary>Hands over the reward. The points are taken only now, so that closing the game during the wait loses nothing.</summary>
     private void AAA()
     {
-        isRewarding = false;
+        (isRewarding, var hold, rewarding) = (false, rewarding, null);
+        RoomHold.Deliver(hold, Reward);
+    }
 
-        // Loot can fill the bag during the wait.
+    private void Reward()
+    {
+        // Weighed again as it lands, beside the slot kept for it: a bag made smaller during the wait still keeps the points.
         if (!ItemMgr.CheckEquipRoom(RewardName))
             return;
         var piece = ItemMgr.GenerateEquip(Rng.Pick(list), ItemMgr.RandomQuality(AltarTable.RewardRates), MyHelper.NowMaker());

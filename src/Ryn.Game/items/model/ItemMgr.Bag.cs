@@ -15,7 +15,11 @@ public sealed partial class ItemMgr
 
     private static BackpackBase ItemBag => GameData.playerData.ItemBack;
 
-    private static bool HasFreeRow => ItemBag.Slots.Count < ItemBag.Capaticy;
+    // The rows that gifts still on their way will open are not free, though the bag does not hold them yet.
+    private static bool HasFreeRowFor(ItemBase item) => ItemBag.Slots.Count + RoomHold.NewRows(ItemBag, except: item.Id) < ItemBag.Capaticy;
+
+    /// <summary>The most of the item that may come in beside what gifts on their way keep of its stack.</summary>
+    private static long Stack(ItemBase item) => item.MaxNum - RoomHold.Units(item.Id);
 
     public static void AddItem(string name, bool show = true) => AddItem(name, 1, show);
 
@@ -30,11 +34,13 @@ public sealed partial class ItemMgr
         if (item is null || num == 0)
             return;
         var row = FindRow(item.Id);
+        if (num > 0)
+            RoomHold.Arrive(item, num);
         if (num < 0)
             TakeFromRow(item, row, num, show);
         else if (row is not null)
             StackOnRow(item, row, num, show);
-        else if (!HasFreeRow)
+        else if (!HasFreeRowFor(item) || Stack(item) <= 0)
             Toast(show, NoRoomText(item, num));
         else if (IsEatenOnReceipt(item))
             EatOnReceipt(item, num);
@@ -110,7 +116,7 @@ public sealed partial class ItemMgr
 
     private static void StackOnRow(ItemBase item, ItemSlot row, int num, bool show)
     {
-        row.ChangeNum(Math.Min(num, item.MaxNum - row.GetNum()));
+        row.ChangeNum((int)Math.Clamp(Stack(item) - row.GetNum(), 0, num));
         Toast(show, GainText(item, num));
         AnnounceRow(item);
     }
@@ -123,7 +129,7 @@ public sealed partial class ItemMgr
 
     private static void OpenRow(ItemBase item, int num, bool show)
     {
-        ItemBag.Slots.Add(new ItemSlot { Id = item.Id, Num = Math.Min(item.MaxNum, num).ToString() });
+        ItemBag.Slots.Add(new ItemSlot { Id = item.Id, Num = Math.Min(Stack(item), num).ToString() });
         AnnounceRow(item, created: true);
         Toast(show, GainText(item, num));
         if (ItemBag.Slots.Count >= ItemBag.Capaticy - NearlyFullMargin)

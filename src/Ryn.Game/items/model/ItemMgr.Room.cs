@@ -40,7 +40,7 @@ public sealed partial class ItemMgr
 
     private static string? PiecesRefusal(IReadOnlyList<string> pieces)
     {
-        var free = Math.Max(GameData.playerData.EquipBack.Capaticy - GameData.playerData.EquipBack.Slots.Count, 0);
+        var free = Math.Max(GameData.playerData.EquipBack.Capaticy - GameData.playerData.EquipBack.Slots.Count - RoomHold.Pieces(), 0);
         return pieces.Count > free ? NoEquipRoomText(pieces[free]) : null;
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class ItemMgr
         foreach (var change in items.Where(change => change.To != 0 && GameData.ItemNameDict.ContainsKey(change.From)))
             ledger.Spread(GetItem(change.From)!, change.To);
         var (held, most) = (ItemBag.Slots.Count, ItemBag.Capaticy);
+        if (ledger.WaitsForAGift)
+            return NoRoomForAllText;
         if (ledger.PeakRows <= most)
             return null;
         return ledger.PeakRows - held > most ? $"这些物品要另占{ledger.PeakRows - held}格，物品栏只有{most}格，扩充物品栏后才能收下！" : NoRoomForAllText;
@@ -39,27 +41,34 @@ public sealed partial class ItemMgr
     {
         var item = GetItem(name);
         var row = item is null ? null : FindRow(item.Id);
-        if (item is null || num <= 0 || num <= (row is null ? RowHolds(item) : item.MaxNum - row.GetNum()) || (row is null && IsEatenOnReceipt(item)))
+        // What gifts on their way keep of the first row's stack is not this gift's to fill.
+        var roomOnRow = item is null ? 0 : row is null ? Math.Min(RowHolds(item), Stack(item)) : Stack(item) - row.GetNum();
+        // An item whose first row a gift on its way fills whole takes nothing more until it lands, as a find meets the same.
+        if (item is null || num <= 0 || num <= roomOnRow || (row is null && (IsEatenOnReceipt(item) || Stack(item) <= 0)))
         {
             AddItemToSlot(item, num, show);
             return;
         }
 
         var rest = num;
-        if (row is not null && item.MaxNum > row.GetNum())
-        {
-            rest -= item.MaxNum - row.GetNum();
-            StackOnRow(item, row, item.MaxNum, show: false);
-        }
+        if (row is not null && roomOnRow > 0)
+            StackOnRow(item, row, (int)roomOnRow, show: false);
+        else if (row is null && roomOnRow > 0 && HasFreeRowFor(item))
+            OpenSpreadRow(item, (int)roomOnRow);
+        if (roomOnRow > 0 && FindRow(item.Id) is not null)
+            rest -= (int)roomOnRow;
 
-        for (; rest > 0 && HasFreeRow; rest -= Math.Min(rest, RowHolds(item)))
-        {
-            ItemBag.Slots.Add(new ItemSlot { Id = item.Id, Num = Math.Min(rest, RowHolds(item)).ToString() });
-            AnnounceRow(item, created: true);
-        }
+        for (; rest > 0 && HasFreeRowFor(item); rest -= Math.Min(rest, RowHolds(item)))
+            OpenSpreadRow(item, Math.Min(rest, RowHolds(item)));
 
         Toast(show, rest > 0 ? NoRoomText(item, rest) : GainText(item, num));
         if (ItemBag.Slots.Count >= ItemBag.Capaticy - NearlyFullMargin)
             MessageHelper.ShowInfo(NearlyFullText);
+    }
+
+    private static void OpenSpreadRow(ItemBase item, int num)
+    {
+        ItemBag.Slots.Add(new ItemSlot { Id = item.Id, Num = num.ToString() });
+        AnnounceRow(item, created: true);
     }
 }

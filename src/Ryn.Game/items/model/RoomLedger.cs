@@ -4,9 +4,36 @@ namespace Ryn;
 /// The player's item bag as it would stand part way through a claim, changed the way the item manager changes it: what is taken
 /// first frees its row, a gift stacks onto the first row of its item up to the stack or opens a row of its own.
 /// </summary>
-internal sealed class RoomLedger(BackpackBase bag)
+internal sealed class RoomLedger
 {
-    private readonly List<(int Id, int Num)> rows = [.. bag.Slots.Select(row => (row.Id, row.GetNum()))];
+    // Stands for the one row that the foods eaten on receipt, kept for gifts on their way, need to arrive by.
+    private const int EatenRow = -1;
+
+    private readonly BackpackBase bag;
+    private readonly List<(int Id, int Num)> rows;
+
+    // The items whose first row only a gift on its way will open: that gift lands on it, so nothing else may open it first.
+    private readonly HashSet<int> keptRows = [];
+
+    /// <summary>The bag with the gifts on their way already in it, as they will be by the time this claim's gifts land.</summary>
+    public RoomLedger(BackpackBase bag)
+    {
+        this.bag = bag;
+        rows = [.. bag.Slots.Select(row => (row.Id, row.GetNum()))];
+        foreach (var (id, num) in RoomHold.KeptUnits())
+        {
+            var at = rows.FindIndex(row => row.Id == id);
+            if (at >= 0)
+                rows[at] = rows[at] with { Num = (int)Math.Min(rows[at].Num + num, int.MaxValue) };
+            else if (ItemMgr.GetItem(id) is { } item && !ItemMgr.IsEatenOnReceipt(item))
+            {
+                rows.Add((id, (int)Math.Min(num, int.MaxValue)));
+                keptRows.Add(id);
+            }
+            else if (!rows.Exists(row => row.Id == EatenRow))
+                rows.Add((EatenRow, 0));
+        }
+    }
 
     /// <summary>The item whose stack would overflow; null while none would.</summary>
     public ItemBase? Overflowing { get; private set; }
@@ -56,6 +83,12 @@ internal sealed class RoomLedger(BackpackBase bag)
     public int PeakRows { get; private set; }
 
     /// <summary>
+    /// A spread gift would have to open the first row of an item that a gift on its way fills whole, which would then find it taken;
+    /// it can come once that gift has landed.
+    /// </summary>
+    public bool WaitsForAGift { get; private set; }
+
+    /// <summary>
     /// A gift that may come in more than a row holds: it tops up the item's first row and opens as many full rows as the rest needs.
     /// It never overflows; what the bag lacks is counted in <see cref="PeakRows"/> instead.
     /// </summary>
@@ -71,6 +104,7 @@ internal sealed class RoomLedger(BackpackBase bag)
         if (Row(item) is { } at)
         {
             var top = Math.Clamp(item.MaxNum - rows[at].Num, 0, rest);
+            WaitsForAGift |= top == 0 && keptRows.Contains(item.Id);
             (rows[at], rest) = (rows[at] with { Num = rows[at].Num + top }, rest - top);
         }
         else if (ItemMgr.IsEatenOnReceipt(item))

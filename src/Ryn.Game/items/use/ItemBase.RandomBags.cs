@@ -14,16 +14,26 @@ public sealed partial class ItemBase
     private static readonly (float Chance, int Money)[] SmallPurse = [(0.01f, 1000), (0.05f, 400), (0.175f, 200), (0.2f, 100)];
     private static readonly (float Chance, int Money)[] LargePurse = [(0.01f, 2000), (0.02f, 1000), (0.06f, 500), (0.2f, 300), (0.2f, 200)];
 
-    private static void Rummage(string sender, string text, Action payOut) => UtilitiesHelper.CreateProcess(sender, text, 1, payOut);
+    /// <summary>
+    /// What the bag holds is drawn as it is opened, and its room kept until the bar has run, so that a find arriving in between does
+    /// not take the row that its contents were weighed against.
+    /// </summary>
+    private static void Rummage(string sender, string text, List<StringToInt> contents)
+    {
+        var hold = RoomHold.Keep(contents);
+        UtilitiesHelper.CreateProcess(sender, text, 1, () => hold.LandAll(() => contents.ForEach(share => ItemMgr.AddItem(share.From, share.To))));
+    }
 
     private static List<string> BagFoodNames => [.. ItemMgr.CanAutoConsume.Take(BagFoods)];
 
-    private static void RandomItem(float tier, int bags)
+    /// <summary>The foods that a number of bags hold: the even shares first, then each food drawn by itself.</summary>
+    private static List<StringToInt> RandomItem(float tier, int bags)
     {
-        FoodShares(tier, bags).ForEach(share => ItemMgr.AddItem(share.From, share.To));
+        var foods = FoodShares(tier, bags);
         var draws = FoodDraws(tier, bags);
         for (var draw = 0; draw < draws.Count; draw++)
-            ItemMgr.AddItem(Rng.Pick(draws.Candidates), draws.Units);
+            foods.Add(new(Rng.Pick(draws.Candidates), draws.Units));
+        return foods;
     }
 
     /// <summary>A big heap of bags holds a share of every food for each whole ten.</summary>
@@ -45,11 +55,10 @@ public sealed partial class ItemBase
             .ToList();
     }
 
-    private static void RandomGem(float tier)
+    private static List<StringToInt> RandomGem(float tier)
     {
         var gems = BagGems(tier);
-        for (var draw = 0; draw < GemsPerBag && gems.Count > 0; draw++)
-            ItemMgr.AddItem(Rng.Pick(gems));
+        return gems.Count == 0 ? [] : [.. Enumerable.Range(0, GemsPerBag).Select(_ => new StringToInt(Rng.Pick(gems), 1))];
     }
 
     private static void RandomMoney(float tier, int bags)

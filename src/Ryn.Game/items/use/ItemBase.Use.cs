@@ -146,9 +146,9 @@ public sealed partial class ItemBase
             case ItemEffect.LearnGongFa: SkillManager.AddGF(Name); break;
             case ItemEffect.Title: GameData.playerData.AddTitle(TitleName, Description, Quality); break;
             case ItemEffect.Read: GameManager.Open<UIBookPanel>("BookPanel").UIInit(Name); break;
-            case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", () => RandomItem(tier, bags)); break;
-            case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", () => RandomGem(tier)); break;
-            case ItemEffect.MoneyBag: Rummage(nameof(RandomMoney), "翻钱中，勿扰", () => RandomMoney(tier, bags)); break;
+            case ItemEffect.FoodBag: Rummage(nameof(RandomItem), "翻东西中，勿扰", RandomItem(tier, bags)); break;
+            case ItemEffect.GemBag: Rummage(nameof(RandomGem), "开启中，勿扰", RandomGem(tier)); break;
+            case ItemEffect.MoneyBag: UtilitiesHelper.CreateProcess(nameof(RandomMoney), "翻钱中，勿扰", 1, () => RandomMoney(tier, bags)); break;
         }
     }
 }

@@ -45,7 +45,14 @@ public sealed partial class DialogManager
         if (command == 0 && StoryBattles.WonBy(found.Name) is { } key)
             FollowStoryBattle(key, won: true);
         else
-            Instance.Runner.Execute(found, command);
+            ResumeAt(found, command);
+    }
+
+    // A conversation taken up again goes on as it was saved, with the room of what it is still to give kept when the bags have it.
+    private static void ResumeAt(Block block, int command)
+    {
+        MissionTalks.HoldRoad(block, command, quiet: true);
+        Instance.Runner.Execute(block, command);
     }
 
     /// <summary>Once a story battle has paid its loot, a load must go on with the follow-up rather than pay for the fight again.</summary>

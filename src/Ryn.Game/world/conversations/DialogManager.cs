@@ -42,7 +42,15 @@ public sealed partial class DialogManager : Component
     /// each turn of a condition and each end of its story fights, on into the conversations that follow those fights. A road that
     /// comes back to a block it has passed ends there.
     /// </summary>
-    public static IEnumerable<IReadOnlyList<Command.Call>> RoadsAhead(string id) => Roads(FindBlock(id), [], []);
+    public static IEnumerable<IReadOnlyList<Command.Call>> RoadsAhead(string id) => Roads(FindBlock(id), 0, [], [], toChoice: false);
+
+    /// <summary>
+    /// The roads from a command of a block up to the player's next answer or the next story fight, whichever comes first: one for each
+    /// turn of a condition on the way. What lies beyond is weighed when the player answers, or when the fight's follow-up starts.
+    /// </summary>
+    public static IEnumerable<IReadOnlyList<Command.Call>> RoadsToChoice(Block? block, int from = 0) => Roads(block, from, [], [], toChoice: true);
+
+    public static Block? FindBlock(string id) => flowDict.Values.Select(chart => chart.FindBlock(id)).FirstOrDefault(block => block is not null);
 
     public static void StartConversation(string id)
     {
@@ -101,12 +109,13 @@ public sealed partial class DialogManager : Component
         flowDict = new(TotalCharts.Select(chart => KeyValuePair.Create(chart.Name, chart)));
 
         var box = Node.First<SayDialog>()!;
-        Runner = new ConversationRunner(box, new ScriptCalls(typeof(DialogManager)));
+        Runner = new ConversationRunner(box, new ScriptCalls(typeof(DialogManager), MissionTalks.Land));
         (Runner.Speakers[PlayerSpeaker], Runner.Speakers[AnySpeaker]) = (player, randomC);
         Runner.Saying += PickPortrait;
         Runner.MenuEntered += NoteMenu;
         box.Continued += Runner.Continue;
-        menuDia.Chosen += Runner.Choose;
+        menuDia.Chosen += Choose;
+        Runner.Finished += MissionTalks.LetGo;
 
         Runner.Execute(flowDict[SettingsChart].Blocks["初始化"]);
         randomCharacter = randomC;
@@ -118,7 +127,7 @@ public sealed partial class DialogManager : Component
             StartConversation(Opening);
     }
 
-    private static IEnumerable<List<Command.Call>> Roads(Block? block, List<Command.Call> made, HashSet<Block> passed)
+    private static IEnumerable<List<Command.Call>> Roads(Block? block, int from, List<Command.Call> made, HashSet<Block> passed, bool toChoice)
     {
         // Each road is a list of its own, as the road that leads here goes on being walked.
         if (block is null || passed.Contains(block))
@@ -129,32 +138,44 @@ public sealed partial class DialogManager : Component
 
         (made, passed) = ([.. made], [.. passed, block]);
         List<string> options = [];
-        foreach (var command in block.Commands)
+        foreach (var command in block.Commands.Skip(from))
         {
             if (command is Command.Call call)
                 made.Add(call);
             IEnumerable<Block?> onward = command switch
             {
                 // A story fight ends its block; the conversation goes on in the follow-up of its outcome.
-                Command.Call { Name: nameof(EnterStoryBattle), Arguments: [var key] } => StoryBattles.FollowUps(key).Select(FindBlock),
+                Command.Call { Name: nameof(EnterStoryBattle), Arguments: [var key] } when !toChoice => StoryBattles.FollowUps(key).Select(FindBlock),
                 Command.Branch branch => [block.Chart.FindBlock(branch.Target)],
                 _ => [],
             };
-            foreach (var road in onward.SelectMany(next => Roads(next, made, passed)))
+            foreach (var road in onward.SelectMany(next => Roads(next, 0, made, passed, toChoice)))
                 yield return road;
+            if (toChoice && command is Command.Call { Name: nameof(EnterStoryBattle) })
+                yield return made;
             if (command is Command.Call { Name: nameof(EnterStoryBattle) } or Command.Branch { Variable: null })
                 yield break;
             if (command is Command.Menu option)
                 options.Add(option.Target);
         }
 
-        if (options.Count == 0)
+        if (options.Count == 0 || toChoice)
             yield return made;
-        foreach (var road in options.SelectMany(target => Roads(block.Chart.FindBlock(target), made, passed)))
-            yield return road;
+        else
+            foreach (var road in options.SelectMany(target => Roads(block.Chart.FindBlock(target), 0, made, passed, toChoice)))
+                yield return road;
     }
 
-    private static Block? FindBlock(string id) => flowDict.Values.Select(chart => chart.FindBlock(id)).FirstOrDefault(block => block is not null);
+
+    // An answer whose road leads to gifts the bags cannot take is refused before anything on it is taken or given; another answer
+    // may still go on.
+    private void Choose(int option)
+    {
+        if (Runner.Conversations is [.., var current] && current.Options.ElementAtOrDefault(option) is { } chosen
+            && !MissionTalks.HoldRoad(current.Block.Chart.FindBlock(chosen.Target)))
+            return;
+        Runner.Choose(option);
+    }
 
     private static Sprite? PortraitOf(string name) =>
         App.Resources.LoadSprite(GameData.NpcIcon + name) ?? GameManager.LoadIconByRe(GameData.NpcIcon + Stranger);

@@ -50,24 +50,61 @@ public static class MissionTalks
         }
     }
 
-    /// <summary>
-    /// Holds a mission's conversation, with an alert, unless the bags can take all that it may hand out on each of its roads: the
-    /// gifts of its calls, less what it takes first, and the rewards of the missions that it completes. Both come once, so a full
-    /// bag would swallow them for good.
-    /// </summary>
+    // The room of the gifts on the road that the talk is on, kept while its lines are read.
+    private static RoomHold? onRoad;
+
+    /// <summary>Holds a mission's conversation, with an alert, unless the bags can take what it hands out before the first answer.</summary>
     public static bool Start(string id)
     {
-        if (DialogManager.RoadsAhead(id).Select(RoadRefusal).FirstOrDefault(refusal => refusal is not null) is { } refused)
-        {
-            MessageHelper.ShowAlert(refused);
+        if (!HoldRoad(DialogManager.FindBlock(id)))
             return false;
-        }
-
         DialogManager.StartConversation(id);
         return true;
     }
 
-    private static string? RoadRefusal(IReadOnlyList<Command.Call> road)
+    /// <summary>
+    /// Weighs the road from a block up to the player's next answer: the gifts of its calls, less what it takes first, and the rewards
+    /// of the missions that it completes, on each turn of a condition. Both come once, so a full bag would swallow them for good,
+    /// and the mission would move on past them; so when one turn does not fit, the road is refused with an alert before anything on
+    /// it is taken. When it fits, the room is kept until the talk leaves the road, as its gifts come only after lines that the player
+    /// may take long to read. A road that gives nothing always goes on.
+    /// </summary>
+    public static bool HoldRoad(Block? block, int from = 0, bool quiet = false)
+    {
+        var turns = DialogManager.RoadsToChoice(block, from).Select(Gifts).ToList();
+        if (turns.Select(turn => ItemMgr.RoomRefusal(turn.Items, turn.Pieces)).FirstOrDefault(refusal => refusal is not null) is { } refused)
+        {
+            if (!quiet)
+                MessageHelper.ShowAlert(refused);
+            return false;
+        }
+
+        LetGo();
+
+        // Whichever turn the road takes, its gifts find their room: the most that any turn gives of each item.
+        List<StringToInt> most = [.. turns.SelectMany(turn => turn.Items.Where(item => item.To > 0).GroupBy(item => item.From, (name, items) => new StringToInt(name, items.Sum(item => item.To))))
+            .GroupBy(item => item.From, (name, items) => new StringToInt(name, items.Max(item => item.To)))];
+        onRoad = RoomHold.Keep(most, turns.Select(turn => turn.Pieces.Count).DefaultIfEmpty().Max());
+        return true;
+    }
+
+    /// <summary>Makes a call of a conversation, whose gifts land in the room kept for them.</summary>
+    public static void Land(Action call)
+    {
+        if (onRoad is { } hold)
+            hold.Land(call);
+        else
+            call();
+    }
+
+    /// <summary>The talk has left its road: what its gifts did not use is free again.</summary>
+    public static void LetGo()
+    {
+        onRoad?.Release();
+        onRoad = null;
+    }
+
+    private static (List<StringToInt> Items, List<string> Pieces) Gifts(IReadOnlyList<Command.Call> road)
     {
         var steps = new Dictionary<string, int>();
         List<StringToInt> items = [];
@@ -83,7 +120,7 @@ public static class MissionTalks
             }
         }
 
-        return ItemMgr.RoomRefusal(items, pieces);
+        return (items, pieces);
     }
 
     private static StringToInt? Gift(Command.Call call) => call switch
