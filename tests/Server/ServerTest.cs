@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -71,6 +72,18 @@ public abstract class ServerTest : IAsyncLifetime
         using var response = await http.SendAsync(request, cancel);
         var wait = response.Headers.RetryAfter?.Delta is { } delta ? (int?)delta.TotalSeconds : null;
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(cancel), wait);
+    }
+
+    /// <summary>Posts a body made by hand, such as a compressed form; the reply comes unpacked, with how it was packed.</summary>
+    protected async Task<(Reply Reply, string Encoding)> PostBody(string path, HttpContent body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server!.BaseAddress, path)) { Content = body };
+        request.Headers.AcceptEncoding.ParseAdd("gzip");
+        using var response = await http.SendAsync(request);
+        var encoding = string.Join(",", response.Content.Headers.ContentEncoding);
+        await using var stream = await response.Content.ReadAsStreamAsync();
+        using var reader = new StreamReader(encoding == "gzip" ? new GZipStream(stream, CompressionMode.Decompress) : stream);
+        return (new Reply(response.StatusCode, await reader.ReadToEndAsync()), encoding);
     }
 
     /// <summary>Signs up and gives the login token.</summary>
