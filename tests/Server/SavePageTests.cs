@@ -79,6 +79,54 @@ public class SavePageTests : CommunityTest
         Assert.Equal(status == HttpStatusCode.OK ? (save, "gzip") : ("", ""), (download.Reply.Ok, download.Encoding));
     }
 
+    [Fact]
+    public async Task Two_saves_are_read_at_a_time_and_the_next_is_told_the_server_is_busy()
+    {
+        var player = await Join("青");
+        List<HeldForm> held = [new(player), new(player)];
+        var uploads = held.Select(form => PostBody("UpdateCharacterSave.php", form, awaitReading: true)).ToList();
+        await Task.WhenAll(held.Select(form => form.Reading));
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Upload(player, Save)).Status);
+        held.ForEach(form => form.Finish());
+        Assert.All(await Task.WhenAll(uploads), upload => Assert.Equal("OK", upload.Reply.Ok));
+        Assert.Equal("OK", (await Upload(player, Save)).Ok);
+    }
+
+    /// <summary>A form whose sender stops halfway until told to go on, as a slow connection does.</summary>
+    private sealed class HeldForm : HttpContent
+    {
+        private readonly Player player;
+
+        private readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource finishing = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public HeldForm(Player player)
+        {
+            this.player = player;
+            Headers.ContentType = new("application/x-www-form-urlencoded");
+        }
+
+        public Task Reading => reading.Task;
+
+        public void Finish() => finishing.SetResult();
+
+        protected override async Task SerializeToStreamAsync(Stream stream, System.Net.TransportContext? context)
+        {
+            await stream.WriteAsync(Encoding.UTF8.GetBytes($"Area={player.Area}&Name={Uri.EscapeDataString(player.Name)}&Token={player.Token}"));
+            await stream.FlushAsync();
+            reading.SetResult();
+            await finishing.Task;
+            await stream.WriteAsync(Encoding.UTF8.GetBytes($"&Save={Uri.EscapeDataString(Save)}"));
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 0;
+            return false;
+        }
+    }
+
     private static byte[] Gzip(byte[] bytes)
     {
         using var packed = new MemoryStream();

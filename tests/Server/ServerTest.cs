@@ -13,7 +13,8 @@ public abstract class ServerTest : IAsyncLifetime
 {
     protected const string Password = "芝麻开门123";
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    // A body that waits for the server's go-ahead is sent only once the server reads it, however long that takes.
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(5) });
     private readonly StillClock clock = new();
     private GameServer? server;
 
@@ -75,10 +76,12 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Posts a body made by hand, such as a compressed form; the reply comes unpacked, with how it was packed.</summary>
-    protected async Task<(Reply Reply, string Encoding)> PostBody(string path, HttpContent body)
+    /// <param name="awaitReading">Sends the body only once the server has begun to read it.</param>
+    protected async Task<(Reply Reply, string Encoding)> PostBody(string path, HttpContent body, bool awaitReading = false)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server!.BaseAddress, path)) { Content = body };
         request.Headers.AcceptEncoding.ParseAdd("gzip");
+        request.Headers.ExpectContinue = awaitReading;
         using var response = await http.SendAsync(request);
         var encoding = string.Join(",", response.Content.Headers.ContentEncoding);
         await using var stream = await response.Content.ReadAsStreamAsync();

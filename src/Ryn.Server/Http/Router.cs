@@ -19,14 +19,16 @@ internal sealed class Router
     /// <summary>Adds a game page, which answers in plain text.</summary>
     /// <param name="maxBytes">The longest form it reads, once uncompressed.</param>
     /// <param name="maxSentBytes">The most that may come over the connection, compressed or not; by default as much.</param>
-    public void Page(string name, Func<Form, string> answer, int maxBytes = DefaultMaxBytes, int? maxSentBytes = null) =>
-        routes.Add($"/{name}.php", new Route(form => Task.FromResult(answer(form)), maxBytes, IsJson: false, Math.Min(maxBytes, maxSentBytes ?? maxBytes)));
+    /// <param name="atOnce">How many of its forms are read at once, when each may take much memory; beyond them the server is busy.</param>
+    public void Page(string name, Func<Form, string> answer, int maxBytes = DefaultMaxBytes, int? maxSentBytes = null, int? atOnce = null) =>
+        routes.Add($"/{name}.php", new Route(form => Task.FromResult(answer(form)), maxBytes, IsJson: false,
+            Math.Min(maxBytes, maxSentBytes ?? maxBytes), atOnce is { } slots ? new SemaphoreSlim(slots) : null));
 
     /// <summary>Adds a call of the user service, which answers and refuses in JSON.</summary>
     public void Service(string path, Func<Form, string> answer) => Service(path, form => Task.FromResult(answer(form)));
 
     /// <summary>Adds a call of the user service that may wait, for a share of the processors among others.</summary>
-    public void Service(string path, Func<Form, Task<string>> answer) => routes.Add($"/{path}", new Route(answer, DefaultMaxBytes, IsJson: true, DefaultMaxBytes));
+    public void Service(string path, Func<Form, Task<string>> answer) => routes.Add($"/{path}", new Route(answer, DefaultMaxBytes, IsJson: true, DefaultMaxBytes, Gate: null));
 
     public async Task AnswerAsync(HttpContext context)
     {
@@ -37,7 +39,16 @@ internal sealed class Router
         {
             if (route is null)
                 throw new Refusal(HttpStatusCode.NotFound, "no such page");
-            reply = await route.Answer(await ReadFormAsync(context, route));
+            if (route.Gate?.Wait(0) == false)
+                throw new Refusal(HttpStatusCode.ServiceUnavailable, "the server is busy, try again later");
+            try
+            {
+                reply = await route.Answer(await ReadFormAsync(context, route));
+            }
+            finally
+            {
+                route.Gate?.Release();
+            }
         }
         catch (Refusal refusal)
         {
@@ -132,5 +143,5 @@ internal sealed class Router
 
     private static Refusal TooLarge() => Refusal.TooLarge("the form is too large");
 
-    private sealed record Route(Func<Form, Task<string>> Answer, int MaxBytes, bool IsJson, int MaxSentBytes);
+    private sealed record Route(Func<Form, Task<string>> Answer, int MaxBytes, bool IsJson, int MaxSentBytes, SemaphoreSlim? Gate);
 }

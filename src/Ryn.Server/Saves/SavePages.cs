@@ -27,12 +27,18 @@ internal sealed class SavePages(Database database, ServerSettings settings, Serv
     /// </summary>
     private const int Compression = 8;
 
+    /// <summary>
+    /// A hoarder's save holds some hundreds of megabytes while it is read, and anyone can send one before the server knows who sent
+    /// it: a few at a time keep the memory within bounds, and the rest are told that the server is busy.
+    /// </summary>
+    private const int UploadsAtOnce = 2;
+
     /// <summary>In a form, each mark of the JSON takes three bytes and each Chinese character nine.</summary>
     private int UploadBytes => (int)Math.Min(int.MaxValue, 4L * settings.CloudSaveLength);
 
     public void Map(Router router)
     {
-        router.Page("UpdateCharacterSave", Upload, UploadBytes, Math.Max(Router.DefaultMaxBytes, UploadBytes / Compression));
+        router.Page("UpdateCharacterSave", Upload, UploadBytes, Math.Max(Router.DefaultMaxBytes, UploadBytes / Compression), UploadsAtOnce);
         router.Page("GetCharacterSave", Download);
         router.Page("GetRepairSave", AllowRepair);
     }
