@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace Ryn.Server;
 
@@ -128,7 +129,9 @@ internal sealed class Router
 
         try
         {
-            var fields = await request.ReadFormAsync(new FormOptions { ValueLengthLimit = route.MaxBytes }, context.RequestAborted);
+            // The framework's own form reading looks at a long field anew each time more of it comes: a hoarder's save took 17 s.
+            using var reader = new FormReader(request.Body, Encoding.UTF8) { ValueLengthLimit = route.MaxBytes };
+            var fields = new FormCollection(await reader.ReadFormAsync(context.RequestAborted));
             return new Form(fields, context.Connection.RemoteIpAddress, context.RequestAborted);
         }
         catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
