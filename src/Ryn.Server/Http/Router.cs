@@ -78,13 +78,16 @@ internal sealed class Router
     private static string WholeSeconds(TimeSpan wait) =>
         Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A long reply, such as a hoarder's cloud save, goes compressed to a caller that takes it so.</summary>
+    /// <summary>
+    /// A long page, such as a hoarder's cloud save, goes compressed to a caller that takes it so. The user service's replies, which
+    /// carry login tokens beside what the caller wrote, never do: their compressed length would tell a watcher of the line about the token.
+    /// </summary>
     private static async Task WriteAsync(HttpContext context, string reply, bool isJson)
     {
         var body = Encoding.UTF8.GetBytes(reply);
         var response = context.Response;
         response.ContentType = isJson ? "application/json; charset=utf-8" : "text/plain; charset=utf-8";
-        if (body.Length >= CompressedReplyBytes && TakesGzip(context.Request))
+        if (!isJson && body.Length >= CompressedReplyBytes && TakesGzip(context.Request))
         {
             using var compressed = new MemoryStream();
             using (var gzip = new GZipStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
