@@ -28,7 +28,7 @@ internal sealed class SavePages(Database database, ServerSettings settings, Serv
     private const int Compression = 8;
 
     /// <summary>
-    /// A hoarder's save holds some hundreds of megabytes while it is read, and anyone can send one before the server knows who sent
+    /// A hoarder's save takes more than a hundred megabytes while it is read, and anyone can send one before the server knows who sent
     /// it: a few at a time keep the memory within bounds, and the rest are told that the server is busy.
     /// </summary>
     private const int UploadsAtOnce = 2;
