@@ -6,8 +6,6 @@ namespace Ryn;
 // The copy of the save on the server, and the roll-back to the local backup that the server has to allow.
 public sealed partial class PHPMgr
 {
-    public const string TooLargeAlert = "存档过大，服务器收不下！云端仍是上一份存档，这次上传不计冷却。";
-
     private const string UploadSaveStr = "上传存档";
     private const string DownloadSaveStr = "下载存档";
     private const string InstallSaveStr = "下载存档保存";
@@ -41,7 +39,7 @@ public sealed partial class PHPMgr
             if (reply.Status != HttpStatusCode.RequestEntityTooLarge)
                 return false;
             tooLarge?.Invoke();
-            MessageHelper.ShowAlert(TooLargeAlert);
+            MessageHelper.ShowAlert("存档过大，服务器收不下！云端仍是上一份存档，这次上传不计冷却。");
             return true;
         });
 
