@@ -48,7 +48,7 @@ public sealed class GameServer : IAsyncDisposable
         new MailPages(database).Map(router);
         new ChatPages(database, clock).Map(router);
         new CodePages(database).Map(router);
-        new SavePages(database, clock).Map(router);
+        new SavePages(database, settings, clock).Map(router);
 
         // The proxy on loopback adds the player's address last; only that last entry is believed.
         if (settings.TrustForwardedFor)

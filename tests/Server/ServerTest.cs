@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -12,7 +13,8 @@ public abstract class ServerTest : IAsyncLifetime
 {
     protected const string Password = "芝麻开门123";
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    // A body that waits for the server's go-ahead is sent only once the server reads it, however long that takes.
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(5) });
     private readonly StillClock clock = new();
     private GameServer? server;
 
@@ -71,6 +73,20 @@ public abstract class ServerTest : IAsyncLifetime
         using var response = await http.SendAsync(request, cancel);
         var wait = response.Headers.RetryAfter?.Delta is { } delta ? (int?)delta.TotalSeconds : null;
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(cancel), wait);
+    }
+
+    /// <summary>Posts a body made by hand, such as a compressed form; the reply comes unpacked, with how it was packed.</summary>
+    /// <param name="awaitReading">Sends the body only once the server has begun to read it.</param>
+    protected async Task<(Reply Reply, string Encoding)> PostBody(string path, HttpContent body, bool awaitReading = false)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server!.BaseAddress, path)) { Content = body };
+        request.Headers.AcceptEncoding.ParseAdd("gzip");
+        request.Headers.ExpectContinue = awaitReading;
+        using var response = await http.SendAsync(request);
+        var encoding = string.Join(",", response.Content.Headers.ContentEncoding);
+        await using var stream = await response.Content.ReadAsStreamAsync();
+        using var reader = new StreamReader(encoding == "gzip" ? new GZipStream(stream, CompressionMode.Decompress) : stream);
+        return (new Reply(response.StatusCode, await reader.ReadToEndAsync()), encoding);
     }
 
     /// <summary>Signs up and gives the login token.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.IO.Compression;
+using System.Net;
 
 namespace Ryn.Platform;
 
@@ -14,6 +16,9 @@ public static class HttpFormClient
     /// ends as any failed one does, and its connection is closed.
     /// </summary>
     public static readonly TimeSpan TransportCeiling = TimeSpan.FromMinutes(2);
+
+    /// <summary>Forms shorter than this go as they are; a cloud save shrinks to a seventh of its form.</summary>
+    private const int CompressedFormBytes = 16 << 10;
 
     private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
     private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
@@ -56,11 +61,12 @@ public static class HttpFormClient
             var target = localServer is null || address.Contains("://")
                 ? new Uri(address)
                 : new Uri(await localServer.WaitAsync(ceiling.Token), address);
-            using var content = new FormUrlEncodedContent(form!);
+            using var content = await Compress(new FormUrlEncodedContent(form!), ceiling.Token);
             using var response = await (target.IsLoopback ? Loopback : Remote).Value.PostAsync(target, content, ceiling.Token);
             var text = await response.Content.ReadAsStringAsync(ceiling.Token);
             var wait = response.Headers.RetryAfter is { } retry ? retry.Delta ?? retry.Date - DateTimeOffset.UtcNow : null;
-            return new FormReply(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", wait);
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+            return new FormReply(text, error, wait, response.StatusCode);
         }
         catch (OperationCanceledException) when (ceiling.IsCancellationRequested)
         {
@@ -73,7 +79,27 @@ public static class HttpFormClient
         }
     }
 
+    /// <summary>A long form, such as a hoarder's cloud save, is sent compressed, its length known so that a proxy can weigh it.</summary>
+    private static async Task<HttpContent> Compress(FormUrlEncodedContent form, CancellationToken cancel)
+    {
+        if (form.Headers.ContentLength < CompressedFormBytes)
+            return form;
+        using (form)
+        {
+            var packed = new MemoryStream();
+            await using (var gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+                await form.CopyToAsync(gzip, cancel);
+            var content = new ByteArrayContent(packed.GetBuffer(), 0, (int)packed.Length);
+            content.Headers.ContentType = form.Headers.ContentType;
+            content.Headers.ContentEncoding.Add("gzip");
+            return content;
+        }
+    }
+
     // Each request carries its own ceiling, which the client's one time-out could not be changed to after the first.
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private static HttpClient NewClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.GZip };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 }

@@ -18,6 +18,12 @@ internal sealed class ServerSettings(IConfiguration source)
     /// <summary>The indexes of the areas that take no new characters.</summary>
     public IReadOnlyList<int> ClosedAreas { get; } = [.. List(source, "ClosedAreas").Select(area => Parse("ClosedAreas", area, 0))];
 
+    /// <summary>
+    /// The longest cloud save the server keeps, in characters of its JSON. A hoarder's 50,000 pieces take about 26 million; the
+    /// default holds some 120,000.
+    /// </summary>
+    public int CloudSaveLength { get; } = Number(source, "CloudSaveLength", 64 << 20, min: 1);
+
     public int PasswordIterations { get; } = Number(source, "PasswordIterations", 210_000, min: 1);
 
     /// <summary>Failed logins of a name in a row that go through at once; after them each try must wait, twice as long each time.</summary>

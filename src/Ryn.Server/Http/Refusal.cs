@@ -14,6 +14,8 @@ internal sealed class Refusal(HttpStatusCode status, string reason, int? code = 
 
     public static Refusal BadField(string field, string fault) => new(HttpStatusCode.BadRequest, $"{field} is {fault}");
 
+    public static Refusal TooLarge(string reason) => new(HttpStatusCode.RequestEntityTooLarge, reason);
+
     public static Refusal Forbidden(string reason) => new(HttpStatusCode.Forbidden, reason);
 
     public static Refusal TooMany(string reason, TimeSpan wait) => new(HttpStatusCode.TooManyRequests, reason) { RetryAfter = wait };

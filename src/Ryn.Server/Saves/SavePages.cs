@@ -1,7 +1,7 @@
 namespace Ryn.Server;
 
 /// <summary>Keeps one cloud save to a character, and rations the two ways of rolling a game back.</summary>
-internal sealed class SavePages(Database database, ServerClock clock)
+internal sealed class SavePages(Database database, ServerSettings settings, ServerClock clock)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS Saves (
@@ -20,14 +20,25 @@ internal sealed class SavePages(Database database, ServerClock clock)
     private const string NotEnough = "NotEnough";
     private const int DownloadsADay = 2;
     private const int RepairsADay = 3;
-    private const int SaveLength = 4 << 20;
+
+    /// <summary>
+    /// A save travels compressed, and a hoarder's shrinks to about a seventh of its form; an eighth leaves room for a save of more
+    /// names than numbers.
+    /// </summary>
+    private const int Compression = 8;
+
+    /// <summary>
+    /// A hoarder's save takes more than a hundred megabytes while it is read, and anyone can send one before the server knows who sent
+    /// it: a few at a time keep the memory within bounds, and the rest are told that the server is busy.
+    /// </summary>
+    private const int UploadsAtOnce = 2;
 
     /// <summary>In a form, each mark of the JSON takes three bytes and each Chinese character nine.</summary>
-    private const int UploadBytes = 4 * SaveLength;
+    private int UploadBytes => (int)Math.Min(int.MaxValue, 4L * settings.CloudSaveLength);
 
     public void Map(Router router)
     {
-        router.Page("UpdateCharacterSave", Upload, UploadBytes);
+        router.Page("UpdateCharacterSave", Upload, UploadBytes, Math.Max(Router.DefaultMaxBytes, UploadBytes / Compression), UploadsAtOnce);
         router.Page("GetCharacterSave", Download);
         router.Page("GetRepairSave", AllowRepair);
     }
@@ -35,7 +46,12 @@ internal sealed class SavePages(Database database, ServerClock clock)
     private string Upload(Form form)
     {
         // Checked before the write begins, so that nobody else waits while a large save is parsed.
-        var upload = new { database.Read(db => Characters.RequireOwn(db, form)).Id, Save = form.JsonObject("Save", SaveLength) };
+        var id = database.Read(db => Characters.RequireOwn(db, form)).Id;
+
+        // The game tells a save too large to keep from one that went wrong on the way, so that the player need not wait to try again.
+        if (form.TextOrEmpty("Save", int.MaxValue).Length > settings.CloudSaveLength)
+            throw Refusal.TooLarge("Save is too long");
+        var upload = new { Id = id, Save = form.JsonObject("Save", settings.CloudSaveLength) };
         database.Write(db => db.Execute("INSERT OR REPLACE INTO Saves (CharacterId, Save) VALUES (@Id, @Save)", upload));
         return "OK";
     }

@@ -10,16 +10,43 @@ public class CloudSaveTests : GameTest
         GameData.RTData.Money = 4321;
         Assert.Equal("上传存档成功！", Choose("上传"));
 
-        game.SwitchDevice("second");
-        game.LogIn();
-        GameData.MyCharacter = GameData.userData.ReadCharacters()[0];
-        game.LoadGameScene();
+        OnAnotherDevice();
         Assert.NotEqual(4321, GameData.RTData.Money);
         Assert.Equal("下载成功，请重启……", Choose("下载"));
         AwaitQuitAndResume();
 
         Assert.Equal(4321, GameData.RTData.Money);
         game.Close();
+        Assert.Contains("冷却中", Choose("上传"));
+    }
+
+    [Fact]
+    public void AHoardersFiftyThousandPiecesGoUpAndComeBack()
+    {
+        LateSave.Fill(game, pieces: 50_000);
+        var pieces = GameData.playerData.EquipBack.Slots.Select(piece => piece.RandomId).ToList();
+        Assert.Equal("上传存档成功！", Choose("上传"));
+
+        OnAnotherDevice();
+        Assert.Equal("下载成功，请重启……", Choose("下载"));
+        AwaitQuitAndResume();
+        Assert.Equal(pieces, GameData.playerData.EquipBack.Slots.Select(piece => piece.RandomId));
+    }
+
+    [Fact]
+    public void ASaveBeyondWhatTheServerTakesIsToldSoAndCostsNoWait()
+    {
+        game.StopServer();
+        game.Settings["CloudSaveLength"] = "200000";
+        game.StartServer();
+        LateSave.Fill(game, pieces: 1_000);
+
+        Assert.StartsWith("存档过大", Choose("上传"));
+        Assert.StartsWith("存档过大", Choose("上传"));
+        Assert.Equal("你没有云存档！", Choose("下载"));
+
+        GameData.playerData.EquipBack.Slots.Clear();
+        Assert.Equal("上传存档成功！", Choose("上传"));
         Assert.Contains("冷却中", Choose("上传"));
     }
 
@@ -140,7 +167,7 @@ public class CloudSaveTests : GameTest
     }
 
     /// <summary>Clicks a button of the menu, agrees to its question, and returns what the game says to that.</summary>
-    private string Choose(string button)
+    protected string Choose(string button)
     {
         if (!game.Shown<UIMenuPanel>().Any())
         {
@@ -152,10 +179,22 @@ public class CloudSaveTests : GameTest
         game.Messages.Clear();
         game.Click("确定");
         game.Settle();
+
+        // A downloaded save is told of once the writer has put it on the disk.
+        Assert.True(App.Writes.Drain(TimeSpan.FromMinutes(1)));
+        game.Settle();
         return Assert.Single(game.Messages);
     }
 
-    private void AwaitQuitAndResume()
+    private void OnAnotherDevice()
+    {
+        game.SwitchDevice("second");
+        game.LogIn();
+        GameData.MyCharacter = GameData.userData.ReadCharacters()[0];
+        game.LoadGameScene();
+    }
+
+    protected void AwaitQuitAndResume()
     {
         Assert.False(game.CanClick("上传"));
         game.RunUntil(() => App.HasQuit, limit: 1.6f);

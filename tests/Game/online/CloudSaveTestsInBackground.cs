@@ -1,7 +1,47 @@
+using System.Diagnostics;
+
 namespace Ryn.Tests;
 
 /// <summary>The cloud saves, with every file written by the writer's own thread, as the program writes them.</summary>
 public sealed class CloudSaveTestsInBackground : CloudSaveTests
 {
     public CloudSaveTestsInBackground() => game.WritesInBackground = true;
+
+    [Theory]
+    [InlineData("下载", "下载成功，请重启……")]
+    [InlineData("修复", "修复成功，请重启……")]
+    public void ASaveTheDiskCannotTakeInTimeIsToldAndKeptForAnotherTry(string button, string installed)
+    {
+        GameData.RTData.Money = 4321;
+        GameManager.Instance.SaveSave();
+        Assert.Equal("上传存档成功！", Choose("上传"));
+        GameData.RTData.Money = 55;
+
+        game.HoldsDisk = true;
+        game.Click(button);
+        game.Messages.Clear();
+        game.Click("确定");
+        var clock = Stopwatch.StartNew();
+        while (game.Messages.Count == 0 && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            game.Step();
+            Thread.Sleep(10);
+        }
+
+        Assert.Contains("不另计次数", Assert.Single(game.Messages));
+        Assert.True(game.CanClick(button));
+
+        // The game saves as it did; once the disk comes back, the file holds the game as it is played.
+        game.HoldsDisk = false;
+        game.Run(4);
+        Assert.True(App.Writes.Drain(TimeSpan.FromMinutes(1)));
+        Assert.Equal(55, SaveFiles.Parse(GameManager.Instance.GetSave()!)!.ExtraData.Money);
+
+        // The server is not asked again, so the day's allowance is not spent on the same save twice.
+        game.StopServer();
+        Assert.Equal(installed, Choose(button));
+        game.StartServer();
+        AwaitQuitAndResume();
+        Assert.Equal(4321, GameData.RTData.Money);
+    }
 }

@@ -18,6 +18,7 @@ public sealed partial class GameHarness : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("ryn-").FullName;
     private readonly List<Exception> failures = [];
     private readonly TimeSpan diskDelay;
+    private readonly ManualResetEventSlim diskOpen = new(initialState: true);
     private readonly Lazy<int[]> pixels = new(() => GC.AllocateArray<int>(Screen.Width * Screen.Height, pinned: true));
     private string device = FirstDevice;
     private bool provoking;
@@ -49,6 +50,22 @@ public sealed partial class GameHarness : IDisposable
         {
             field = value;
             App.Writes.IsInline = !value;
+        }
+    }
+
+    /// <summary>
+    /// While set, the writer's files wait on the disk, as on one stalled for longer than the game waits; the frames go on meanwhile.
+    /// Takes effect with <see cref="WritesInBackground"/>.
+    /// </summary>
+    public bool HoldsDisk
+    {
+        get => !diskOpen.IsSet;
+        set
+        {
+            if (value)
+                diskOpen.Reset();
+            else
+                diskOpen.Set();
         }
     }
 
@@ -137,17 +154,21 @@ public sealed partial class GameHarness : IDisposable
 
     public void Dispose()
     {
+        HoldsDisk = false;
         App.Writes.Drain(TimeSpan.FromSeconds(10));
         Stage.Reset();
         Log.Failed -= failures.Add;
         Templates.Built -= NoteBeforeMessage;
         StopServer();
         Directory.Delete(root, recursive: true);
+        diskOpen.Dispose();
     }
 
     private void SlowDisk(string name, ReadOnlySpan<byte> bytes)
     {
-        Thread.Sleep(diskDelay);
+        diskOpen.Wait();
+        if (diskDelay > TimeSpan.Zero)
+            Thread.Sleep(diskDelay);
         App.Files.WriteBytes(name, bytes);
     }
 
@@ -158,7 +179,7 @@ public sealed partial class GameHarness : IDisposable
         StaticState.Reset();
         Rng.Source = Draws;
         Directory.CreateDirectory(DataFolder);
-        App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key), diskDelay == default ? null : SlowDisk);
+        App.Open(DataFolder, key => Settings.GetValueOrDefault(key) ?? ShippedSettings.Get(key), SlowDisk);
         App.Writes.IsInline = !WritesInBackground;
         EventManager.AddEventListener(EventCode.EVENT_CONSOLE, line => ConsoleLines.Add(RichText.Strip(((EventDefaultDto)line).str)));
         EventManager.AddEventListener(EventCode.EVENT_DEBUG, line => DebugLines.Add(((EventDefaultDto)line).str));

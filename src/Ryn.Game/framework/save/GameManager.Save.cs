@@ -73,14 +73,41 @@ public sealed partial class GameManager
     /// <summary>Installs a save for the next start and stops saving over it. If it cannot be written, nothing changes.</summary>
     public bool SaveGame(string text, bool needEncrypt)
     {
-        // Refused before the hand-over: a retry of a failed save, set off by the writer's news, would land on top of this one.
-        CanSave = false;
-        var key = EncryptHelper.Instance.Key;
-        Hand(FullSavePath(false), () => UtilitiesHelper.OneLine(needEncrypt ? EncryptHelper.Encrypt(text, key) : text));
+        HandInstall(text, needEncrypt);
         if (AwaitSave())
             return true;
         CanSave = true;
         return false;
+    }
+
+    /// <summary>
+    /// Hands a save to the writer for the next start, and stops saving over it, without waiting for the disk:
+    /// <see cref="Installed"/> tells how it went, and <see cref="AbandonInstall"/> goes back to saving the running game.
+    /// </summary>
+    public void Install(string text) => HandInstall(text, needEncrypt: true);
+
+    /// <summary>Null while the writer is still at it; then whether the save file holds the installed save.</summary>
+    public bool? Installed()
+    {
+        if (!App.Writes.IsIdle)
+            return null;
+        TakeWriteOutcomes();
+        return !failingFiles.Contains(FullSavePath(false));
+    }
+
+    /// <summary>Saves the running game again, over the installed save whether or not the disk has taken it yet.</summary>
+    public void AbandonInstall()
+    {
+        CanSave = true;
+        SaveGame();
+    }
+
+    private void HandInstall(string text, bool needEncrypt)
+    {
+        // Refused before the hand-over: a retry of a failed save, set off by the writer's news, would land on top of this one.
+        CanSave = false;
+        var key = EncryptHelper.Instance.Key;
+        Hand(FullSavePath(false), () => UtilitiesHelper.OneLine(needEncrypt ? EncryptHelper.Encrypt(text, key) : text));
     }
 
     /// <summary>

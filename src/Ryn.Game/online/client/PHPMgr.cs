@@ -46,8 +46,10 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
     /// <param name="failureAlert">Shown when the request fails; without it the screen that asked has the word.</param>
     /// <param name="answered">Takes the reply and sends the outcome; without it the reply is passed on as it is.</param>
     /// <param name="receipts">The only replies that confirm the request. Any other, such as a hotel network's login page, is a failure.</param>
+    /// <param name="refused">Takes a failure first, and is true when it has told the player itself.</param>
     private static IEnumerator<Wait> Ask(
-        string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null, string[]? receipts = null)
+        string page, string receiver, Field[] fields, string? failureAlert = null, Action<string>? answered = null, string[]? receipts = null,
+        Func<FormReply, bool>? refused = null)
     {
         CreateWait(receiver, canSkip: true);
         var request = Post(page, fields, reply =>
@@ -55,7 +57,7 @@ public sealed partial class PHPMgr : Singleton<PHPMgr>
             if (reply.Failed || receipts?.Contains(reply.Text) == false)
             {
                 MyDebug.Log($"{page}: {reply.Error ?? "unexpected reply"}");
-                if (failureAlert is not null)
+                if (refused?.Invoke(reply) != true && failureAlert is not null)
                     MessageHelper.ShowAlert(failureAlert, isFirst: receiver == NewCharacterStr);
                 OnlineReply.Fail(receiver);
             }

@@ -20,9 +20,15 @@ public sealed class UIMenuPanel : UIBase
         }
 
         // Set before either copy is made, so that neither a restart nor a download shortens the wait.
-        NextUpload = GameData.NowTime.AddMinutes(UploadMinutes);
+        var (before, player) = (NextUpload, GameData.playerData);
+        var until = NextUpload = GameData.NowTime.AddMinutes(UploadMinutes);
         GameManager.Instance.SaveGame();
-        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(GameManager.Instance.GetSaveStr()));
+        PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(GameManager.Instance.GetSaveStr(), tooLarge: () =>
+        {
+            // A save that the server would never keep is no reason to wait: it is as if the player had not tried.
+            if (GameData.playerData == player && NextUpload == until)
+                NextUpload = before;
+        }));
     }
 
     public static void DownConfirm() => PHPMgr.Instance.StartRoutine(PHPMgr.Instance.GetCharacterSave());
