@@ -103,6 +103,32 @@ public class HashingShareTests : ServerTest
     }
 
     [Fact]
+    public async Task A_sign_up_waits_its_turn_among_the_logins_that_came_before_it_however_many_come_after()
+    {
+        await RestartHeld("HashingSlots=2", "HashingSlotsKept=1", "HashingQueue=2");
+        foreach (var name in new[] { "甲", "乙", "丙" })
+            await SignUp(name);
+        Hasher!.Holding = true;
+        var first = LogIn("甲", Wrong);
+        await Until(() => Hasher.Begun("甲") == 1, "began to hash the first login");
+        var before = LogIn("乙", Wrong);
+        await Until(() => Waiting == 1, "queued the login before the sign-up");
+        var newcomer = SignUpAs("子");
+        await Until(() => Waiting == 2, "queued the sign-up");
+        var after = LogIn("丙", Wrong);
+        await Until(() => Waiting == 3, "queued the login after the sign-up");
+
+        Hasher.LetGo("甲");
+        await Until(() => Hasher.Begun("乙") == 1, "began to hash the login that came first");
+        Hasher.LetGo("乙");
+        await Until(() => Hasher.Begun("子") + Hasher.Begun("丙") == 1, "began to hash the next");
+        Assert.Equal((1, 0), (Hasher.Begun("子"), Hasher.Begun("丙")));
+        Hasher.Holding = false;
+        Assert.Equal(["101", "101", "101"], (await Task.WhenAll(first, before, after)).Select(reply => reply["code"]));
+        Assert.Equal("OK", (await newcomer).Status.ToString());
+    }
+
+    [Fact]
     public async Task A_try_counts_against_its_address_from_its_arrival_not_from_its_turn_to_hash()
     {
         await RestartHeld("HashingSlots=1", "HashingSlotsKept=0", "HashingQueue=1", "LoginFailuresPerAddress=1", "TrustForwardedFor=true");

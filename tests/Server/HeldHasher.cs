@@ -12,10 +12,18 @@ public sealed class HeldHasher : IPasswordHasher<string>
     private readonly PasswordHasher<string> inner = new(Options.Create(new PasswordHasherOptions { IterationCount = 1 }));
     private readonly Lock sync = new();
     private readonly List<string> begun = [];
+    private readonly Dictionary<string, TaskCompletionSource> perName = [];
     private TaskCompletionSource release = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool holding;
 
     public HeldHasher() => release.SetResult();
+
+    /// <summary>Lets go of the hashes of one name, those that wait and those to come, while the others stay held.</summary>
+    public void LetGo(string username)
+    {
+        lock (sync)
+            Released(username).TrySetResult();
+    }
 
     /// <summary>Whether the hashes that begin wait to be let go; setting it false lets go of those that wait.</summary>
     public bool Holding
@@ -63,9 +71,12 @@ public sealed class HeldHasher : IPasswordHasher<string>
             if (!holding)
                 return;
             begun.Add(user);
-            released = release.Task;
+            released = Task.WhenAny(release.Task, Released(user).Task);
         }
 
         released.Wait();
     }
+
+    private TaskCompletionSource Released(string user) =>
+        perName.TryGetValue(user, out var released) ? released : perName[user] = new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

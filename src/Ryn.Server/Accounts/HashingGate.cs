@@ -22,6 +22,7 @@ internal sealed class HashingGate(ServerSettings settings)
     private readonly LinkedList<Waiter>[] queues = [.. Enumerable.Range(0, LaneCount).Select(_ => new LinkedList<Waiter>())];
     private readonly Dictionary<string, int> held = new(StringComparer.Ordinal);
     private readonly int[] busy = new int[LaneCount];
+    private long arrivals;
 
     /// <summary>The logins and sign-ups that wait for a slot.</summary>
     public int Waiting
@@ -97,7 +98,7 @@ internal sealed class HashingGate(ServerSettings settings)
             if (queues[(int)lane].Count >= settings.HashingQueue)
                 throw Busy();
             Hold(shares, 1);
-            waiter = new Waiter();
+            waiter = new Waiter(++arrivals);
             waiter.Place = queues[(int)lane].AddLast(waiter);
         }
 
@@ -127,20 +128,28 @@ internal sealed class HashingGate(ServerSettings settings)
             busy[(int)lane]--;
             Hold(shares, -1);
 
-            // The kept lane first, then the logins, then the sign-ups, each in the order they came.
-            for (var waiting = 0; waiting < LaneCount; waiting++)
+            // The kept lane first; then the logins and the sign-ups in the order they came, so that a flood of either, which
+            // refills its queue as fast as it is served, cannot keep the other waiting for ever.
+            while (Next() is { } served)
             {
-                while (queues[waiting].First is { } first && CanTake((HashingLane)waiting))
-                {
-                    queues[waiting].RemoveFirst();
-                    busy[waiting]++;
-                    next.Add(first.Value);
-                }
+                next.Add(queues[(int)served].First!.Value);
+                queues[(int)served].RemoveFirst();
+                busy[(int)served]++;
             }
         }
 
         foreach (var waiter in next)
             waiter.Turn.TrySetResult();
+    }
+
+    /// <summary>The lane whose first waiter takes the next free slot, or null when none can.</summary>
+    private HashingLane? Next()
+    {
+        if (queues[(int)HashingLane.Device].Count > 0 && CanTake(HashingLane.Device))
+            return HashingLane.Device;
+        HashingLane[] others = [HashingLane.Login, HashingLane.Signup];
+        return others.Where(lane => queues[(int)lane].Count > 0 && CanTake(lane))
+            .OrderBy(lane => queues[(int)lane].First!.Value.Arrival).Cast<HashingLane?>().FirstOrDefault();
     }
 
     private bool CanTake(HashingLane lane)
@@ -168,8 +177,10 @@ internal sealed class HashingGate(ServerSettings settings)
     private static Refusal Busy() => new(HttpStatusCode.ServiceUnavailable, "the server is busy, try again later");
 
     /// <summary>A try waiting in its lane's queue, until it is handed a slot or its caller goes.</summary>
-    private sealed class Waiter
+    private sealed class Waiter(long arrival)
     {
+        public long Arrival { get; } = arrival;
+
         public LinkedListNode<Waiter> Place { get; set; } = null!;
 
         public TaskCompletionSource Turn { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
