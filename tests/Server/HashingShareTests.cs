@@ -74,6 +74,32 @@ public class HashingShareTests : ServerTest
     }
 
     [Fact]
+    public async Task Guesses_from_the_players_own_network_take_nothing_from_the_game_that_brings_its_token()
+    {
+        await RestartHeld("HashingSlots=4", "HashingQueue=4", "TrustForwardedFor=true");
+        foreach (var name in new[] { "甲", "乙", "丙" })
+            await SignUp(name);
+        From = "203.0.113.8";
+        var device = (await LogIn("甲"))["deviceToken"];
+        Hasher!.Holding = true;
+        var guesses = await Settled(() =>
+        [
+            .. new[] { ("乙", "203.0.113.7"), ("丙", "203.0.113.9") }.Select(guess =>
+            {
+                From = guess.Item2;
+                return LogIn(guess.Item1, Wrong);
+            }),
+        ], "乙", "丙");
+        From = "203.0.113.8";
+        var player = LogIn("甲", Password, device);
+        await Until(() => player.IsCompleted || Hasher.Begun("甲") == 1, "answered or hashed the player's login");
+        Assert.Equal(1, Hasher.Begun("甲"));
+        Hasher.Holding = false;
+        Assert.Equal("OK", (await player).Status.ToString());
+        await Task.WhenAll(guesses);
+    }
+
+    [Fact]
     public async Task Someone_who_logs_in_to_their_own_account_again_and_again_hashes_in_one_slot()
     {
         await RestartHeld("HashingSlots=3", "HashingSlotsKept=1", "HashingQueue=4");

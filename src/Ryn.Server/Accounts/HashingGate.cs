@@ -16,8 +16,6 @@ internal sealed class HashingGate(ServerSettings settings)
     private readonly int slots = settings.HashingSlots;
     private readonly int openSlots = settings.HashingSlots - settings.HashingSlotsKept;
     private readonly int signupSlots = Math.Max(1, (settings.HashingSlots - settings.HashingSlotsKept) / 2);
-    private readonly int addressShare = Math.Max(1, settings.HashingSlots / 4);
-    private readonly int networkShare = Math.Max(1, settings.HashingSlots / 2);
     private readonly Lock sync = new();
     private readonly LinkedList<Waiter>[] queues = [.. Enumerable.Range(0, LaneCount).Select(_ => new LinkedList<Waiter>())];
     private readonly Dictionary<string, int> held = new(StringComparer.Ordinal);
@@ -34,14 +32,24 @@ internal sealed class HashingGate(ServerSettings settings)
         }
     }
 
-    /// <summary>The shares that a try holds while it waits and hashes: its name's, one at a time, and its address's and network's.</summary>
+    /// <summary>
+    /// The shares that a try holds while it waits and hashes: its name's, one at a time in every lane, and its address's and
+    /// network's. Those of a login with its token are counted apart, so that a stranger's guesses from the player's own network
+    /// take nothing from the player's game, while someone who floods with tokens of their own accounts holds a share of the kept
+    /// slots at most.
+    /// </summary>
     /// <param name="username">The login's name; null for a sign-up, whose name nobody has yet.</param>
-    public (string Key, int Share)[] Shares(string? username, IPAddress? sender) =>
-    [
-        .. username is null ? [] : new[] { ("name " + username, 1) },
-        .. ClientAddress.Key(sender) is { } address ? [(address, addressShare)] : Array.Empty<(string, int)>(),
-        .. ClientAddress.Network(sender) is { } network ? [(network, networkShare)] : Array.Empty<(string, int)>(),
-    ];
+    public (string Key, int Share)[] Shares(HashingLane lane, string? username, IPAddress? sender)
+    {
+        var (prefix, lanes) = lane == HashingLane.Device ? ("device ", settings.HashingSlotsKept) : ("", openSlots);
+        var (addressShare, networkShare) = (Math.Max(1, lanes / 4), Math.Max(1, lanes / 2));
+        return
+        [
+            .. username is null ? [] : new[] { ("name " + username, 1) },
+            .. ClientAddress.Key(sender) is { } address ? [(prefix + address, addressShare)] : Array.Empty<(string, int)>(),
+            .. ClientAddress.Network(sender) is { } network ? [(prefix + network, networkShare)] : Array.Empty<(string, int)>(),
+        ];
+    }
 
     /// <param name="aborted">Gives up the place in the queue when the caller has gone.</param>
     public async Task<T> RunAsync<T>(Func<T> hashing, HashingLane lane, (string Key, int Share)[] shares, CancellationToken aborted)

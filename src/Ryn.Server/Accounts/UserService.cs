@@ -46,7 +46,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         // Every sign-up of a good form counts against its address and network before anything else: an answer that the name is
         // taken tells a guesser which names to try, so it is worth no more than an account.
         guard.AdmitSignup(form.Sender);
-        var shares = hashing.Shares(null, form.Sender);
+        var shares = hashing.Shares(HashingLane.Signup, null, form.Sender);
         string passwordHash;
         try
         {
@@ -105,7 +105,8 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
             throw Refusal.TooMany(locked.Message, locked.RetryAfter ?? TimeSpan.Zero, DeviceTokenLapsed);
         }
 
-        var shares = hashing.Shares(username, form.Sender);
+        var lane = device is null ? HashingLane.Login : HashingLane.Device;
+        var shares = hashing.Shares(lane, username, form.Sender);
         bool isRight;
         string? renewed;
         try
@@ -118,7 +119,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
 
             (isRight, renewed) = await hashing.RunAsync(
                 () => (passwords.Verify(user, password, out var rehashed), rehashed),
-                device is null ? HashingLane.Login : HashingLane.Device,
+                lane,
                 shares,
                 form.Aborted);
         }
