@@ -209,7 +209,7 @@ public class GuessingTests : ServerTest
     {
         await RestartHeld("HashingSlots=1", "HashingQueue=0", "HashingSlotsKept=0");
         await SignUp("甲");
-        Hasher!.Holding = true;
+        Hasher.Holding = true;
         var flood = Enumerable.Range(0, 4).SelectMany(name => new[]
         {
             LogIn($"无此人{name}", Wrong),

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ryn.Tests;
 
 /// <summary>
@@ -15,9 +17,7 @@ public class HashingShareTests : ServerTest
         await SignUp("甲");
         await SignUp("乙");
         var device = (await LogIn("乙"))["deviceToken"];
-        Hasher!.Holding = true;
-        var first = LogIn("甲", Wrong);
-        await Until(() => Hasher.Begun("甲") == 1, "began to hash the first login");
+        var first = await Occupy("甲");
         var second = LogIn("乙", Password, device);
         await Until(() => second.IsCompleted || Hasher.Begun("乙") == 1, "answered or hashed the second login");
         Assert.Equal(0, Hasher.Begun("乙"));
@@ -32,9 +32,7 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=1", "HashingQueue=1", "HashingSlotsKept=0");
         foreach (var name in new[] { "甲", "乙", "丙" })
             await SignUp(name);
-        Hasher!.Holding = true;
-        var hashing = LogIn("甲", Wrong);
-        await Until(() => Hasher.Begun("甲") == 1, "began to hash the first login");
+        var hashing = await Occupy("甲");
         using (var leaving = new CancellationTokenSource())
         {
             var queued = Post("users/login", new { username = "乙", password = Wrong }, cancel: leaving.Token);
@@ -63,13 +61,13 @@ public class HashingShareTests : ServerTest
         foreach (var name in others)
             await SignUp(name);
         var device = (await LogIn("甲"))["deviceToken"];
-        Hasher!.Holding = true;
+        Hasher.Holding = true;
         var guesses = await Settled(() => [.. others.Select(name => LogIn(name, Wrong))], others);
         var player = LogIn("甲", Password, device);
         await Until(() => player.IsCompleted || Hasher.Begun("甲") == 1, "answered or hashed the player's login");
         Assert.Equal(1, Hasher.Begun("甲"));
         Hasher.Holding = false;
-        Assert.Equal("OK", (await player).Status.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await player).Status);
         Assert.All(await Task.WhenAll(guesses), guess => Assert.Contains(guess["code"], new[] { "101", "503" }));
     }
 
@@ -81,7 +79,7 @@ public class HashingShareTests : ServerTest
             await SignUp(name);
         From = "203.0.113.8";
         var device = (await LogIn("甲"))["deviceToken"];
-        Hasher!.Holding = true;
+        Hasher.Holding = true;
         var guesses = await Settled(() =>
         [
             .. new[] { ("乙", "203.0.113.7"), ("丙", "203.0.113.9") }.Select(guess =>
@@ -95,7 +93,7 @@ public class HashingShareTests : ServerTest
         await Until(() => player.IsCompleted || Hasher.Begun("甲") == 1, "answered or hashed the player's login");
         Assert.Equal(1, Hasher.Begun("甲"));
         Hasher.Holding = false;
-        Assert.Equal("OK", (await player).Status.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await player).Status);
         await Task.WhenAll(guesses);
     }
 
@@ -105,12 +103,12 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=3", "HashingSlotsKept=1", "HashingQueue=4");
         await SignUp("乙");
         await SignUp("丙");
-        Hasher!.Holding = true;
+        Hasher.Holding = true;
         await Settled(() => [.. Enumerable.Range(0, 4).Select(_ => LogIn("乙"))], "乙");
         var player = (await Settled(() => [LogIn("丙")], "丙"))[0];
         Assert.Equal((1, 1), (Hasher.Begun("乙"), Hasher.Begun("丙")));
         Hasher.Holding = false;
-        Assert.Equal("OK", (await player).Status.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await player).Status);
     }
 
     [Fact]
@@ -119,13 +117,13 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=3", "HashingSlotsKept=1", "HashingQueue=2");
         await SignUp("丙");
         Assert.Equal("101", (await LogIn("丙", Wrong))["code"]);
-        Hasher!.Holding = true;
+        Hasher.Holding = true;
         string[] strangers = ["子", "丑", "寅"];
         await Settled(() => [.. strangers.Select(SignUpAs)], strangers);
         var player = (await Settled(() => [LogIn("丙")], "丙"))[0];
         Assert.Equal(1, Hasher.Begun("丙"));
         Hasher.Holding = false;
-        Assert.Equal("OK", (await player).Status.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await player).Status);
     }
 
     [Fact]
@@ -134,9 +132,7 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=2", "HashingSlotsKept=1", "HashingQueue=2");
         foreach (var name in new[] { "甲", "乙", "丙" })
             await SignUp(name);
-        Hasher!.Holding = true;
-        var first = LogIn("甲", Wrong);
-        await Until(() => Hasher.Begun("甲") == 1, "began to hash the first login");
+        var first = await Occupy("甲");
         var before = LogIn("乙", Wrong);
         await Until(() => Waiting == 1, "queued the login before the sign-up");
         var newcomer = SignUpAs("子");
@@ -151,7 +147,7 @@ public class HashingShareTests : ServerTest
         Assert.Equal((1, 0), (Hasher.Begun("子"), Hasher.Begun("丙")));
         Hasher.Holding = false;
         Assert.Equal(["101", "101", "101"], (await Task.WhenAll(first, before, after)).Select(reply => reply["code"]));
-        Assert.Equal("OK", (await newcomer).Status.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await newcomer).Status);
     }
 
     [Fact]
@@ -160,10 +156,8 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=1", "HashingSlotsKept=0", "HashingQueue=1", "LoginFailuresPerAddress=1", "TrustForwardedFor=true");
         await SignUp("甲");
         await SignUp("乙");
-        Hasher!.Holding = true;
         From = "198.51.100.2";
-        var hashing = LogIn("乙", Wrong);
-        await Until(() => Hasher.Begun("乙") == 1, "began to hash the first login");
+        var hashing = await Occupy("乙");
         From = "203.0.113.7";
         var queued = LogIn("甲", Wrong);
         await Until(() => Waiting == 1, "queued the guess");
@@ -178,9 +172,7 @@ public class HashingShareTests : ServerTest
         await RestartHeld("HashingSlots=1", "HashingSlotsKept=0", "HashingQueue=0");
         await SignUp("甲");
         await SignUp("乙");
-        Hasher!.Holding = true;
-        var hashing = LogIn("乙", Wrong);
-        await Until(() => Hasher.Begun("乙") == 1, "began to hash the first login");
+        var hashing = await Occupy("乙");
         var (known, unknown) = (await LogIn("甲", Wrong), await LogIn("无此人", Wrong));
         Assert.Equal((known.Status, known.Body), (unknown.Status, unknown.Body));
         Assert.Equal("503", unknown["code"]);
@@ -188,10 +180,19 @@ public class HashingShareTests : ServerTest
         await hashing;
     }
 
+    /// <summary>Holds the hasher and sends a wrong password for the name, which takes a slot and keeps it until let go.</summary>
+    private async Task<Task<Reply>> Occupy(string name)
+    {
+        Hasher.Holding = true;
+        var login = LogIn(name, Wrong);
+        await Until(() => Hasher.Begun(name) == 1, "began to hash the first login");
+        return login;
+    }
+
     /// <summary>Sends the requests, of the names given, and waits until each is answered, hashing, or waiting for a slot.</summary>
     private async Task<Task<Reply>[]> Settled(Func<Task<Reply>[]> send, params string[] names)
     {
-        var (waiting, begun) = (Waiting, names.Sum(Hasher!.Begun));
+        var (waiting, begun) = (Waiting, names.Sum(Hasher.Begun));
         var requests = send();
         await Until(() => requests.Count(request => request.IsCompleted) + names.Sum(Hasher.Begun) - begun + Waiting - waiting == requests.Length,
             "settled the requests");

@@ -15,13 +15,14 @@ public abstract class ServerTest : IAsyncLifetime
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly StillClock clock = new();
     private GameServer? server;
+    private HeldHasher? held;
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("ryn-server-").FullName;
 
     protected TimeProvider Clock => clock;
 
     /// <summary>The hasher of a server started with <see cref="RestartHeld"/>, which the test holds and lets go.</summary>
-    protected HeldHasher? Hasher { get; private set; }
+    protected HeldHasher Hasher => held ?? throw new InvalidOperationException("The server was not started with a held hasher.");
 
     /// <summary>The logins and sign-ups that wait for a slot to hash in.</summary>
     protected int Waiting => server!.HashingWaiting;
@@ -33,8 +34,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        if (Hasher is not null)
-            Hasher.Holding = false;
+        if (held is not null)
+            held.Holding = false;
         http.Dispose();
         await Stop();
         Directory.Delete(DataDir, recursive: true);
@@ -45,13 +46,13 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await Stop();
         var configuration = new ConfigurationBuilder().AddCommandLine(["PasswordIterations=1", .. settings]).Build();
-        server = await GameServer.StartAsync(DataDir, configuration, clock, port: 0, Hasher);
+        server = await GameServer.StartAsync(DataDir, configuration, clock, port: 0, held);
     }
 
     /// <summary>Starts the server anew with a hasher that the test holds and lets go.</summary>
     protected Task RestartHeld(params string[] settings)
     {
-        Hasher = new HeldHasher();
+        held = new HeldHasher();
         return Restart(settings);
     }
 
