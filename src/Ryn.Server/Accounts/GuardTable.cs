@@ -49,8 +49,8 @@ internal sealed class GuardTable<T>(int capacity, Func<T> create) where T : clas
         var kept = capacity * 3 / 4;
         if (entries.Count >= capacity)
         {
-            var lightest = entries.Where(pair => !pair.Value.Refuses(now))
-                .OrderBy(pair => pair.Value.Weight).ThenBy(pair => pair.Value.Last).Take(entries.Count - kept);
+            var lightest = entries.OrderBy(pair => pair.Value.Weight).ThenBy(pair => pair.Value.Last)
+                .Where(pair => !pair.Value.Refuses(now)).Take(entries.Count - kept);
             foreach (var key in lightest.Select(pair => pair.Key).ToList())
                 entries.Remove(key);
         }
