@@ -280,6 +280,21 @@ public class GuessingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_locked_address_stays_locked_however_many_newer_locked_addresses_fill_the_table()
+    {
+        await Restart([.. Guarded, "LoginGuardEntries=4", "TrustForwardedFor=true"]);
+        for (var address = 0; address <= 6; address++)
+        {
+            From = $"203.0.{address}.7";
+            for (var guess = 0; guess < 6; guess++)
+                await LogIn($"无此人{address}-{guess}", Wrong);
+        }
+
+        From = "203.0.0.7";
+        Assert.Equal("429", (await LogIn("无此人", Wrong))["code"]);
+    }
+
+    [Fact]
     public async Task The_token_handed_out_at_sign_up_gets_a_new_player_past_a_lock_of_the_network()
     {
         await Restart([.. Guarded, "TrustForwardedFor=true"]);
