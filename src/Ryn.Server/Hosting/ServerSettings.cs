@@ -44,7 +44,9 @@ internal sealed class ServerSettings(IConfiguration source)
     /// <summary>How many passwords are hashed at once: by default half the processors, so that the other pages stay quick.</summary>
     public int HashingSlots { get; } = Number(source, "HashingSlots", Math.Max(1, Environment.ProcessorCount / 2), min: 1);
 
-    /// <summary>How many more wait for a slot in each lane: logins with a token, other logins, sign-ups; the rest are turned away at once.</summary>
+    /// <summary>
+    /// How many more wait for a slot in each lane, of logins with a token, other logins and sign-ups; the rest are turned away at once.
+    /// </summary>
     public int HashingQueue { get; } = Number(source, "HashingQueue", Math.Max(1, Environment.ProcessorCount / 2), min: 0);
 
     /// <summary>
