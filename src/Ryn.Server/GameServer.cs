@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -22,7 +23,8 @@ public sealed class GameServer : IAsyncDisposable
     private readonly HashingGate hashing;
 
     /// <param name="shared">A server for many players, whose operator chose the modes of its data folder.</param>
-    private GameServer(WebApplicationBuilder builder, string urls, string dataDir, IConfiguration configuration, TimeProvider time, bool shared)
+    private GameServer(WebApplicationBuilder builder, string urls, string dataDir, IConfiguration configuration, TimeProvider time, bool shared,
+        IPasswordHasher<string>? hasher = null)
     {
         var settings = new ServerSettings(configuration);
         var clock = new ServerClock(time);
@@ -41,7 +43,8 @@ public sealed class GameServer : IAsyncDisposable
         hashing = new HashingGate(settings);
 
         var router = new Router();
-        new UserService(database, new Passwords(settings.PasswordIterations, time), hashing, new LoginGuard(settings, time), clock).Map(router);
+        var passwords = hasher is null ? new Passwords(settings.PasswordIterations, time) : new Passwords(hasher, time);
+        new UserService(database, passwords, hashing, new LoginGuard(settings, time), clock).Map(router);
         new HandshakePages(settings, clock).Map(router);
         new CharacterPages(database, settings, clock).Map(router);
         new RankPages(database).Map(router);
@@ -56,6 +59,9 @@ public sealed class GameServer : IAsyncDisposable
         app.Run(router.AnswerAsync);
     }
 
+    /// <summary>The logins and sign-ups that wait for a slot to hash in.</summary>
+    internal int HashingWaiting => hashing.Waiting;
+
     /// <summary>Ends with a slash, so that a page's name can follow at once.</summary>
     public Uri BaseAddress => new(app.Urls.First());
 
@@ -64,11 +70,15 @@ public sealed class GameServer : IAsyncDisposable
         or SqliteException { SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteIoError or SqliteFull or SqliteCannotOpen };
 
     /// <summary>Starts a quiet server on loopback inside another program; port 0 takes any free one.</summary>
-    public static async Task<GameServer> StartAsync(string dataDir, IConfiguration settings, TimeProvider? clock = null, int port = 0)
+    public static Task<GameServer> StartAsync(string dataDir, IConfiguration settings, TimeProvider? clock = null, int port = 0) =>
+        StartAsync(dataDir, settings, clock, port, hasher: null);
+
+    /// <param name="hasher">Hashes the passwords in place of the rounds that the settings name.</param>
+    internal static async Task<GameServer> StartAsync(string dataDir, IConfiguration settings, TimeProvider? clock, int port, IPasswordHasher<string>? hasher)
     {
         var builder = NewBuilder();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        var server = new GameServer(builder, $"http://127.0.0.1:{port}", dataDir, settings, clock ?? TimeProvider.System, shared: false);
+        var server = new GameServer(builder, $"http://127.0.0.1:{port}", dataDir, settings, clock ?? TimeProvider.System, shared: false, hasher);
         try
         {
             // Off the caller's thread, so that a game loop may wait for the start.
@@ -111,7 +121,6 @@ public sealed class GameServer : IAsyncDisposable
             await app.StopAsync();
             await app.DisposeAsync();
         }).ConfigureAwait(false);
-        hashing.Dispose();
         database.Dispose();
     }
 

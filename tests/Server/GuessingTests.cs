@@ -89,13 +89,13 @@ public class GuessingTests : ServerTest
     }
 
     [Fact]
-    public async Task Only_sign_ups_that_can_become_accounts_count_against_an_address_and_others_go_on()
+    public async Task A_form_refused_as_it_stands_costs_no_sign_up_and_an_address_gets_its_share_back_each_hour()
     {
         await Restart([.. Guarded, "SignupsPerAddress=2", "TrustForwardedFor=true"]);
         From = "203.0.113.7";
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("甲")).Status);
         (string Field, string Value, string Code)[] refused =
-            [("username", "甲", "202"), ("password", "12345", "400"), ("email", "没有圈圈", "301"), ("username", "乙|", "400")];
+            [("password", "12345", "400"), ("email", "没有圈圈", "301"), ("username", "乙|", "400")];
         foreach (var (field, value, code) in refused)
             Assert.Equal(code, (await SignUpAs("乙", (field, value)))["code"]);
         Assert.Equal(HttpStatusCode.OK, (await SignUpAs("乙")).Status);
@@ -154,15 +154,21 @@ public class GuessingTests : ServerTest
                 guess++;
         }
 
-        // Neither another account's token nor a made-up one is taken for the player's own.
-        foreach (var token in new[] { null, others, "0123456789abcdef", device + "0" })
-            Assert.Equal("429", (await LogIn("甲", Password, token))["code"]);
+        // Neither another account's token nor a made-up one is taken for the player's own; a game that brings a token that no
+        // longer counts is told so, and one that brings none or something that cannot be a token is only told to wait.
+        var madeUp = new string('7', 64);
+        foreach (var (token, code) in new[] { (null, "429"), (others, "211"), (madeUp, "211"), ("0123456789abcdef", "429"), (device + "0", "429") })
+        {
+            var refused = await LogIn("甲", Password, token);
+            Assert.Equal((HttpStatusCode.TooManyRequests, code), (refused.Status, refused["code"]));
+        }
+
         var reply = await LogIn("甲", Password, device);
         Assert.Equal(HttpStatusCode.OK, reply.Status);
 
         // The token is handed anew at each login, and the one it replaces no longer counts.
         Assert.NotEqual(device, reply["deviceToken"]);
-        Assert.Equal("429", (await LogIn("甲", Password, device))["code"]);
+        Assert.Equal("211", (await LogIn("甲", Password, device))["code"]);
         Assert.Equal(HttpStatusCode.OK, (await LogIn("甲", Password, reply["deviceToken"])).Status);
     }
 
@@ -201,36 +207,109 @@ public class GuessingTests : ServerTest
     [Fact]
     public async Task Made_up_names_and_taken_ones_spend_no_hashing_and_leave_the_slots_to_the_players()
     {
-        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=0", "HashingSlotsKept=0");
+        await RestartHeld("HashingSlots=1", "HashingQueue=0", "HashingSlotsKept=0");
         await SignUp("甲");
+        Hasher.Holding = true;
         var flood = Enumerable.Range(0, 4).SelectMany(name => new[]
         {
             LogIn($"无此人{name}", Wrong),
             Post("users/signup", new { username = "甲", password = Password, email = $"{name}@example.com" }),
         }).ToArray();
-        var player = await LogIn("甲");
-        Assert.Equal(HttpStatusCode.OK, player.Status);
         Assert.Equal(["101", "101", "101", "101", "202", "202", "202", "202"], (await Task.WhenAll(flood)).Select(reply => reply["code"]).Order());
+        Assert.Equal(0, Enumerable.Range(0, 4).Sum(name => Hasher.Begun($"无此人{name}")) + Hasher.Begun("甲"));
+        var player = LogIn("甲");
+        await Until(() => Hasher.Begun("甲") == 1, "began to hash the player's login");
+        Hasher.Holding = false;
+        Assert.Equal(HttpStatusCode.OK, (await player).Status);
+    }
+
+    // The /64s or the addresses of one network, and an address of another.
+    [Theory]
+    [InlineData("2001:db8:1:{0}::1", "2001:db8:2::1")]
+    [InlineData("203.0.113.{0}", "203.0.114.1")]
+    public async Task A_network_has_its_share_of_sign_ups_however_many_addresses_it_holds(string network, string elsewhere)
+    {
+        await Restart([.. Guarded, "SignupsPerAddress=2", "SignupsPerNetwork=3", "TrustForwardedFor=true"]);
+        for (var address = 1; address <= 3; address++)
+        {
+            From = string.Format(CultureInfo.InvariantCulture, network, address);
+            Assert.Equal(HttpStatusCode.OK, (await SignUpAs($"甲{address}")).Status);
+        }
+
+        From = string.Format(CultureInfo.InvariantCulture, network, 4);
+        var refused = await SignUpAs("乙");
+        Assert.Equal(("429", 60 * 60), (refused["code"], refused.RetryAfter));
+        From = elsewhere;
+        Assert.Equal(HttpStatusCode.OK, (await SignUpAs("乙")).Status);
     }
 
     [Fact]
-    public async Task A_login_whose_caller_has_gone_gives_up_its_place_in_the_queue()
+    public async Task Each_answer_that_a_name_or_an_e_mail_is_taken_spends_a_sign_up_of_the_address()
     {
-        await Restart("PasswordIterations=1000000", "HashingSlots=1", "HashingQueue=1", "HashingSlotsKept=0");
+        await Restart([.. Guarded, "SignupsPerAddress=3", "TrustForwardedFor=true"]);
+        From = "203.0.113.7";
+        Assert.Equal(HttpStatusCode.OK, (await Post("users/signup", new { username = "甲", password = Password, email = "jia@example.com" })).Status);
+        Assert.Equal("202", (await SignUpAs("甲"))["code"]);
+        Assert.Equal("203", (await Post("users/signup", new { username = "乙", password = Password, email = "jia@example.com" }))["code"]);
+
+        // Past the share, a probe learns nothing more, and a free name waits as long.
+        Assert.Equal(("429", "429"), ((await SignUpAs("甲"))["code"], (await SignUpAs("丙"))["code"]));
+        From = "198.51.100.2";
+        Assert.Equal("202", (await SignUpAs("甲"))["code"]);
+    }
+
+    [Fact]
+    public async Task A_lock_in_force_is_never_forgotten_however_many_newer_locks_fill_the_table()
+    {
+        await Restart([.. Guarded, "LoginGuardEntries=4", "TrustForwardedFor=true"]);
         await SignUp("甲");
-        var hashing = LogIn("甲", Wrong);
-        using (var leaving = new CancellationTokenSource())
+        for (var name = 0; name <= 6; name++)
         {
-            var queued = Post("users/login", new { username = "甲", password = Wrong }, cancel: leaving.Token);
-            await Task.Delay(100);
-            await leaving.CancelAsync();
-            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => queued);
+            From = $"203.0.{name}.1";
+            for (var guess = 0; guess < 4; guess++)
+            {
+                Pass(TimeSpan.FromSeconds(10));
+                await LogIn(name == 0 ? "甲" : $"无此人{name}", Wrong);
+            }
         }
 
-        await Task.Delay(100);
-        Assert.False(hashing.IsCompleted, "the first check ended before the place was taken again");
-        Assert.Equal("101", (await LogIn("甲", Wrong))["code"]);
-        Assert.Equal("101", (await hashing)["code"]);
+        From = "198.51.100.2";
+        Assert.Equal("429", (await LogIn("甲"))["code"]);
+        Pass(TimeSpan.FromMinutes(15));
+        Assert.Equal(HttpStatusCode.OK, (await LogIn("甲")).Status);
+    }
+
+    [Fact]
+    public async Task A_locked_address_stays_locked_however_many_newer_locked_addresses_fill_the_table()
+    {
+        await Restart([.. Guarded, "LoginGuardEntries=4", "TrustForwardedFor=true"]);
+        for (var address = 0; address <= 6; address++)
+        {
+            From = $"203.0.{address}.7";
+            for (var guess = 0; guess < 6; guess++)
+                await LogIn($"无此人{address}-{guess}", Wrong);
+        }
+
+        From = "203.0.0.7";
+        Assert.Equal("429", (await LogIn("无此人", Wrong))["code"]);
+    }
+
+    [Fact]
+    public async Task The_token_handed_out_at_sign_up_gets_a_new_player_past_a_lock_of_the_network()
+    {
+        await Restart([.. Guarded, "TrustForwardedFor=true"]);
+        From = "203.0.113.7";
+        var device = (await SignUpAs("甲"))["deviceToken"];
+        for (var name = 0; name < 12; name++)
+        {
+            From = $"203.0.113.{name + 100}";
+            Assert.Equal("101", (await LogIn($"乙{name}", Wrong))["code"]);
+        }
+
+        From = "203.0.113.7";
+        Assert.Equal("429", (await LogIn("甲"))["code"]);
+        var reply = await LogIn("甲", Password, device);
+        Assert.Equal(HttpStatusCode.OK, reply.Status);
     }
 
     private Task<Reply> SignUpAs(string username, (string Field, string? Value)? change = null) =>

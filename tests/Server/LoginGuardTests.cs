@@ -13,7 +13,7 @@ public class LoginGuardTests
         {
             ["LoginGuardEntries"] = "100",
             ["LoginFailuresBeforeLock"] = "4",
-            ["SignupsPerAddress"] = "1",
+            ["SignupsPerAddress"] = "2",
         }).Build());
         var guard = new LoginGuard(settings, TimeProvider.System);
         for (var guess = 0; guess < 4; guess++)
@@ -29,6 +29,6 @@ public class LoginGuardTests
         }
 
         Assert.All(guard.Sizes, size => Assert.InRange(size, 75, 100));
-        Assert.Equal(429, Assert.Throws<Refusal>(() => guard.Check("甲", null, null)).Status);
+        Assert.Equal(429, Assert.Throws<Refusal>(() => guard.Admit("甲", null, null)).Status);
     }
 }

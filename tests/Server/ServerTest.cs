@@ -17,10 +17,17 @@ public abstract class ServerTest : IAsyncLifetime
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(5) });
     private readonly StillClock clock = new();
     private GameServer? server;
+    private HeldHasher? held;
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("ryn-server-").FullName;
 
     protected TimeProvider Clock => clock;
+
+    /// <summary>The hasher of a server started with <see cref="RestartHeld"/>, which the test holds and lets go.</summary>
+    protected HeldHasher Hasher => held ?? throw new InvalidOperationException("The server was not started with a held hasher.");
+
+    /// <summary>The logins and sign-ups that wait for a slot to hash in.</summary>
+    protected int Waiting => server!.HashingWaiting;
 
     /// <summary>The player's address that the posts carry as a proxy would, in "X-Forwarded-For"; null for none.</summary>
     protected string? From { get; set; }
@@ -29,6 +36,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
+        if (held is not null)
+            held.Holding = false;
         http.Dispose();
         await Stop();
         Directory.Delete(DataDir, recursive: true);
@@ -39,7 +48,27 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await Stop();
         var configuration = new ConfigurationBuilder().AddCommandLine(["PasswordIterations=1", .. settings]).Build();
-        server = await GameServer.StartAsync(DataDir, configuration, clock);
+        server = await GameServer.StartAsync(DataDir, configuration, clock, port: 0, held);
+    }
+
+    /// <summary>Starts the server anew with a hasher that the test holds and lets go.</summary>
+    protected Task RestartHeld(params string[] settings)
+    {
+        held = new HeldHasher();
+        return Restart(settings);
+    }
+
+    /// <summary>
+    /// Waits for what the server does in its own time, such as noticing that a caller has gone; the long bound only keeps a
+    /// broken server from hanging the run.
+    /// </summary>
+    protected static async Task Until(Func<bool> condition, string what)
+    {
+        for (var start = Environment.TickCount64; !condition(); await Task.Delay(5))
+        {
+            if (Environment.TickCount64 - start > 60_000)
+                throw new TimeoutException($"never {what}");
+        }
     }
 
     protected async Task Stop()

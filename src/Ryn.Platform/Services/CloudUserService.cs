@@ -19,9 +19,13 @@ public sealed class CloudUserService(string baseAddress) : Component
     /// <summary>The record of the last successful login.</summary>
     public CloudUser? CurrentUser { get; private set; }
 
-    public void Signup(CloudUser user, string password, Action<CloudError?> completed) =>
-        Call("signup", [("username", user.username), ("password", password), ("email", user.email), .. Columns(user)],
-            reply => completed(ErrorOf(reply)));
+    /// <param name="completed">Called with null and the token that the sign-up handed to this device, or with the error.</param>
+    public void Signup(CloudUser user, string password, Action<CloudError?, string?> completed) =>
+        Call("signup", [("username", user.username), ("password", password), ("email", user.email), .. Columns(user)], reply =>
+        {
+            var error = ErrorOf(reply);
+            completed(error, error is null && JsonCodec.TryRead<Receipt>(reply.Text, out var receipt) ? receipt.deviceToken : null);
+        });
 
     /// <param name="deviceToken">What the last login on this device handed out, or null; the new one is the user's <c>deviceToken</c>.</param>
     public void Login<T>(string username, string password, string? deviceToken, Action<CloudError?> completed) where T : CloudUser =>
@@ -62,7 +66,7 @@ public sealed class CloudUserService(string baseAddress) : Component
             completed(reply);
         }));
 
-    private sealed record Receipt(string? objectId);
+    private sealed record Receipt(string? objectId, string? deviceToken = null);
 
     private sealed record Refusal(int code, string? error);
 }

@@ -11,4 +11,7 @@ internal interface IGuardEntry
 
     /// <summary>Whether it holds nothing against anyone any more, so that forgetting it changes nothing.</summary>
     bool IsQuiet(TimeSpan now);
+
+    /// <summary>Whether it turns its key's tries away now; such an entry is never forgotten, however full the table.</summary>
+    bool Refuses(TimeSpan now);
 }

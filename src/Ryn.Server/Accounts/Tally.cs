@@ -18,6 +18,8 @@ internal sealed class Tally(int delayAfter, int lockAfter, TimeSpan lockOut) : I
     /// <summary>Whether it has nothing left to hold against anyone: no wait, and no failure within the lock-out's length.</summary>
     public bool IsQuiet(TimeSpan now) => now >= Until && now - Last >= lockOut;
 
+    public bool Refuses(TimeSpan now) => now < Until;
+
     public void Fail(TimeSpan now)
     {
         if (Failures >= lockAfter)
@@ -33,6 +35,8 @@ internal sealed class Tally(int delayAfter, int lockAfter, TimeSpan lockOut) : I
     /// <summary>Takes back the last failure, and the lock-out that it began.</summary>
     public void Undo()
     {
+        if (Failures == 0)
+            return;
         if (Failures-- >= lockAfter)
             Until = default;
     }

@@ -12,6 +12,7 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
     // The game searches a refusal's text for these codes, so no reason may hold digits or repeat what the player typed.
     // It also knows 429, too many tries, and 503, no slot to hash in, which are their statuses.
     private const int WrongPassword = 101;
+    private const int DeviceTokenLapsed = 211;
     private const int UsernameTaken = 202;
     private const int EmailTaken = 203;
     private const int EmailInvalid = 301;
@@ -42,15 +43,28 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         var identity = ReadIdentity(form) ?? "";
         var characters = ReadCharacters(form) ?? "{}";
 
-        // A taken name is answered in the time that a new one takes to hash, but without the hash, which a flood would take.
-        if (database.Read(db => Taken(db, username, email)) is { } taken)
+        // Every sign-up of a good form counts against its address and network before anything else: an answer that the name is
+        // taken tells a guesser which names to try, so it is worth no more than an account.
+        guard.AdmitSignup(form.Sender);
+        var shares = hashing.Shares(HashingLane.Signup, null, form.Sender);
+        string passwordHash;
+        try
         {
-            await passwords.PassForACheckAsync(form.Aborted);
-            throw taken;
+            // A taken name is answered in the time that a new one takes to hash, but without the hash, which a flood would take.
+            if (database.Read(db => Taken(db, username, email)) is { } taken)
+            {
+                await hashing.PassAsync(() => passwords.PassForACheckAsync(form.Aborted), HashingLane.Signup, shares);
+                throw taken;
+            }
+
+            passwordHash = await hashing.RunAsync(() => passwords.Hash(username, password), HashingLane.Signup, shares, form.Aborted);
+        }
+        catch (Exception error) when (WasNeverChecked(error))
+        {
+            guard.WithdrawSignup(form.Sender);
+            throw;
         }
 
-        // Only a sign-up that can become an account counts against its address, and it counts before it costs a hash.
-        guard.AdmitSignup(form.Sender);
         var user = new UserRecord
         {
             ObjectId = RandomNumberGenerator.GetHexString(16, lowercase: true),
@@ -58,14 +72,17 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
             Email = email,
             Identity = identity,
             Characters = characters,
-            PasswordHash = await hashing.RunAsync(() => passwords.Hash(username, password), isTrusted: false, form.Aborted),
+            PasswordHash = passwordHash,
         };
         return database.Write(db =>
         {
             // Checked again, for a sign-up of the same name that came in while this one was hashing.
             if (Taken(db, username, email) is { } taken)
                 throw taken;
-            return Reply(user, Sessions.Open(db, Accounts.Add(db, user)));
+            var id = Accounts.Add(db, user);
+
+            // The new player's first login brings a token too, and gets in past a lock of the network they share with a guesser.
+            return Reply(user, Sessions.Open(db, id), DeviceTokens.Issue(db, id, replacing: null));
         });
     }
 
@@ -78,21 +95,40 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
             ? (found, DeviceTokens.Find(db, found.Id, token))
             : (null, null));
 
-        // A locked-out guess is refused before it waits for a slot, which it would take from an honest login.
-        guard.Check(username, form.Sender, device);
-        if (user is null)
+        // Counted as it arrives, before it waits for a slot, which a locked-out guess would take from an honest login.
+        try
         {
             guard.Admit(username, form.Sender, device);
-            await passwords.PassForACheckAsync(form.Aborted);
-            throw WrongLogin();
+        }
+        catch (Refusal locked) when (token is not null && device is null)
+        {
+            throw Refusal.TooMany(locked.Message, locked.RetryAfter ?? TimeSpan.Zero, DeviceTokenLapsed);
         }
 
-        var isTrusted = device is not null || guard.IsInGoodStanding(username);
-        var (isRight, renewed) = await hashing.RunAsync(() =>
+        var lane = device is null ? HashingLane.Login : HashingLane.Device;
+        var shares = hashing.Shares(lane, username, form.Sender);
+        bool isRight;
+        string? renewed;
+        try
         {
-            guard.Admit(username, form.Sender, device);
-            return (passwords.Verify(user, password, out var renewed), renewed);
-        }, isTrusted, form.Aborted);
+            if (user is null)
+            {
+                await hashing.PassAsync(() => passwords.PassForACheckAsync(form.Aborted), HashingLane.Login, shares);
+                throw WrongLogin();
+            }
+
+            (isRight, renewed) = await hashing.RunAsync(
+                () => (passwords.Verify(user, password, out var rehashed), rehashed),
+                lane,
+                shares,
+                form.Aborted);
+        }
+        catch (Exception error) when (WasNeverChecked(error))
+        {
+            guard.Withdraw(username, form.Sender, device);
+            throw;
+        }
+
         if (!isRight)
             throw WrongLogin();
         guard.Forgive(username, form.Sender, device);
@@ -118,13 +154,17 @@ internal sealed class UserService(Database database, Passwords passwords, Hashin
         : Accounts.HasEmail(db, email) ? Refusal.Conflict("email is taken", EmailTaken)
         : null;
 
+    /// <summary>Whether the try ended before its password could be checked: the server was busy, or its caller left while it waited.</summary>
+    private static bool WasNeverChecked(Exception error) =>
+        error is OperationCanceledException or Refusal { Status: (int)HttpStatusCode.ServiceUnavailable };
+
     private static Refusal WrongLogin() => new(HttpStatusCode.Unauthorized, "username or password is wrong", WrongPassword);
 
     private static string? ReadIdentity(Form form) => form.Has("Identity") ? form.TextOrEmpty("Identity", IdentityLength) : null;
 
     private static string? ReadCharacters(Form form) => form.Has("Characters") ? form.JsonObject("Characters", CharactersLength) : null;
 
-    /// <param name="deviceToken">Handed out at login only; a game that knows nothing of it reads the record as before.</param>
+    /// <param name="deviceToken">Handed out at sign-up and login; a game that knows nothing of it reads the record as before.</param>
     private static string Reply(UserRecord user, string sessionToken, string? deviceToken = null) => Json.Write(new
     {
         objectId = user.ObjectId,

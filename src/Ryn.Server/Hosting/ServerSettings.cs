@@ -41,20 +41,25 @@ internal sealed class ServerSettings(IConfiguration source)
     /// <summary>How long a lock-out lasts, and how long a quiet name or address takes to have its failures forgotten.</summary>
     public int LoginLockMinutes { get; } = Number(source, "LoginLockMinutes", 15, min: 1);
 
-    /// <summary>Sign-ups that one address may try in an hour.</summary>
+    /// <summary>Sign-ups that one address may try in an hour, those answered that the name or the e-mail is taken included.</summary>
     public int SignupsPerAddress { get; } = Number(source, "SignupsPerAddress", 10, min: 1);
+
+    /// <summary>Sign-ups that one wider network, an IPv6 /48 or an IPv4 /24, may try in an hour, counted as those of an address.</summary>
+    public int SignupsPerNetwork { get; } = Number(source, "SignupsPerNetwork", 40, min: 1);
 
     /// <summary>How many passwords are hashed at once: by default half the processors, so that the other pages stay quick.</summary>
     public int HashingSlots { get; } = Number(source, "HashingSlots", Math.Max(1, Environment.ProcessorCount / 2), min: 1);
 
-    /// <summary>How many more wait for a slot; the rest are turned away at once.</summary>
+    /// <summary>
+    /// How many more wait for a slot in each lane, of logins with a token, other logins and sign-ups; the rest are turned away at once.
+    /// </summary>
     public int HashingQueue { get; } = Number(source, "HashingQueue", Math.Max(1, Environment.ProcessorCount / 2), min: 0);
 
     /// <summary>
-    /// Of the slots, those kept for logins that bring their device's token or whose name is in good standing; by default a quarter,
-    /// at least one. One slot always stays open to the rest.
+    /// Of the slots, those kept for logins that bring their device's valid token; by default half, at least one. One slot always
+    /// stays open to the rest, so a server of one slot keeps none.
     /// </summary>
-    public int HashingSlotsKept => Math.Min(HashingSlots, hashingSlotsKept ?? Math.Max(1, HashingSlots / 4));
+    public int HashingSlotsKept => Math.Min(HashingSlots - 1, hashingSlotsKept ?? Math.Max(1, HashingSlots / 2));
 
     /// <summary>
     /// Names and addresses that each table of the login guard remembers; beyond them it forgets first those that hold least

@@ -18,7 +18,8 @@ internal sealed class Refusal(HttpStatusCode status, string reason, int? code = 
 
     public static Refusal Forbidden(string reason) => new(HttpStatusCode.Forbidden, reason);
 
-    public static Refusal TooMany(string reason, TimeSpan wait) => new(HttpStatusCode.TooManyRequests, reason) { RetryAfter = wait };
+    public static Refusal TooMany(string reason, TimeSpan wait, int? code = null) =>
+        new(HttpStatusCode.TooManyRequests, reason, code) { RetryAfter = wait };
 
     public static Refusal Conflict(string reason, int? code = null) => new(HttpStatusCode.Conflict, reason, code);
 }

@@ -112,6 +112,31 @@ public sealed class AccountTests() : GameTest(enterGame: false)
     }
 
     [Fact]
+    public void ANewPlayersGameGetsPastAStrangersGuessesWithTheTokenOfItsSignUpAndIsToldWhenATokenNoLongerCounts()
+    {
+        game.SignUp();
+        var token = App.Credentials.GetDeviceToken(GameHarness.Account);
+        Assert.NotNull(token);
+
+        game.SwitchDevice("stranger");
+        for (var guess = 0; guess < 15; guess++)
+        {
+            NubisMgr.Login(GameHarness.Account, $"guess{guess}");
+            game.Settle();
+            game.PassTime(TimeSpan.FromSeconds(30));
+        }
+
+        game.SwitchDevice(GameHarness.FirstDevice);
+        game.LogIn();
+
+        // The login handed out a new token in place of the sign-up's, which no longer counts.
+        App.Credentials.SetDeviceToken(GameHarness.Account, token);
+        NubisMgr.Login(GameHarness.Account, GameHarness.Password);
+        game.Settle();
+        Assert.Equal("登录失败, 失败原因为： 本设备的登录凭证已失效，尝试次数过多，请 12 分钟后再试", game.Messages[^1]);
+    }
+
+    [Fact]
     public void TheCharactersOfEveryAreaFollowTheAccountToAnotherDevice()
     {
         game.SignUp();

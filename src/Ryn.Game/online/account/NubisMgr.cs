@@ -12,8 +12,10 @@ public sealed class NubisMgr : Singleton<NubisMgr>
     private static readonly (string Code, string Reason)[] SignupReasons =
         [("301", "邮箱不可用"), ("202", "用户名已被占用"), ("203", "该邮箱已被使用"), ("429", "注册过于频繁，{0}"), ("503", Busy)];
 
+    // 211 is a refused try that brought a token this device was handed once, but which no longer counts: a newer login, or ten
+    // other devices since, took its place; so the player learns why their own computer is shut out with the strangers.
     private static readonly (string Code, string Reason)[] LoginReasons =
-        [("301", "邮箱不可用"), ("101", "用户名或密码错误"), ("429", "尝试次数过多，{0}"), ("503", Busy)];
+        [("301", "邮箱不可用"), ("101", "用户名或密码错误"), ("211", "本设备的登录凭证已失效，尝试次数过多，{0}"), ("429", "尝试次数过多，{0}"), ("503", Busy)];
 
     private readonly CloudUserService service = new(App.Config(nameof(PHPMgr.UrlHead)));
     private bool isLogin;
@@ -36,7 +38,7 @@ public sealed class NubisMgr : Singleton<NubisMgr>
             email = email.Length > 0 ? email : $"No{GetRan()}@{App.Config("PlaceholderMailDomain")}",
             Identity = App.DeviceId,
         };
-        Instance.service.Signup(user, password, error =>
+        Instance.service.Signup(user, password, (error, deviceToken) =>
         {
             if (error is not null)
             {
@@ -46,6 +48,10 @@ public sealed class NubisMgr : Singleton<NubisMgr>
             }
 
             Remember(account, password);
+
+            // The first login brings it too, and so gets past a lock of a network that the new player shares with a guesser.
+            if (deviceToken is { Length: > 0 })
+                App.Credentials.SetDeviceToken(account, deviceToken);
             OnlineReply.Succeed(PHPMgr.SignupStr);
             MessageHelper.ShowInfo("注册成功");
         });
