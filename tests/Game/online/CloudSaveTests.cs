@@ -83,6 +83,7 @@ public class CloudSaveTests : GameTest
     [InlineData("with empty counters")]
     [InlineData("with its counters null")]
     [InlineData("with a number beyond reach")]
+    [InlineData("of a later version")]
     public void ADownloadThatCannotBeLoadedIsNotInstalled(string fault)
     {
         var save = JsonNode.Parse(GameManager.Instance.GetSaveStr())!.AsObject();
@@ -99,7 +100,9 @@ public class CloudSaveTests : GameTest
         PHPMgr.Instance.StartRoutine(PHPMgr.Instance.UpdateCharacterSave(save.ToJsonString()));
         game.Settle();
 
-        Assert.Contains("当前进度未受影响", Choose("下载"));
+        var said = Choose("下载");
+        Assert.Contains("当前进度未受影响", said);
+        Assert.Equal(fault is "of a later version", said.Contains(SaveFiles.LaterVersion));
         GameData.RTData.Money = 55;
         game.Resume();
         Assert.Equal(55, GameData.RTData.Money);
@@ -109,6 +112,7 @@ public class CloudSaveTests : GameTest
     [InlineData("with an empty player")]
     [InlineData("with empty counters")]
     [InlineData("with its counters null")]
+    [InlineData("of a later version")]
     public void ARepairToADamagedBackupIsNotInstalled(string fault)
     {
         var backup = JsonNode.Parse(GameManager.Instance.GetSaveStr())!.AsObject();
@@ -118,7 +122,9 @@ public class CloudSaveTests : GameTest
         var damaged = File.ReadAllBytes(backupPath);
 
         GameData.RTData.Money = 4321;
-        Assert.Contains("当前进度未受影响", Choose("修复"));
+        var said = Choose("修复");
+        Assert.Contains("当前进度未受影响", said);
+        Assert.Equal(fault is "of a later version", said.Contains(SaveFiles.LaterVersion));
         game.Run(4);
         Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
         Assert.Contains("4321", GameManager.Instance.GetSave());
@@ -142,6 +148,9 @@ public class CloudSaveTests : GameTest
                 break;
             case "with its counters null":
                 save["ExtraData"] = null;
+                break;
+            case "of a later version":
+                save["Version"] = GameData.Version + 1;
                 break;
             default:
                 save["ExtraData"]!["Exp"] = "Infinity";

@@ -76,9 +76,11 @@ public sealed partial class PHPMgr
     /// </summary>
     private IEnumerator<Wait> Install(string page, string? json, string toast)
     {
-        if (json is null || SaveFiles.Parse(json)?.Id != Character.Id)
+        var save = SaveFiles.Parse(json, out var found);
+        if (json is null || save?.Id != Character.Id)
         {
-            MessageHelper.ShowAlert("这份存档已损坏，当前进度未受影响。");
+            // A later version's save is sound, only not for this game to read: updating the game is what helps, not another copy.
+            MessageHelper.ShowAlert(found is SaveFound.Later ? SaveFiles.LaterVersion + "当前进度未受影响。" : "这份存档已损坏，当前进度未受影响。");
             yield break;
         }
 
