@@ -169,8 +169,9 @@ public class DatabaseTests : ServerTest
 
         done.Cancel();
         await Task.WhenAll(readers);
-        // Beyond the limit by no more than the commit that passed it.
+        // Beyond the limit by no more than the commit that passed it, and started again from its beginning each time it got there.
         Assert.InRange(largest, Checkpointer.LogLimitBytes / 2, Checkpointer.LogLimitBytes + (2L * Row));
+        Assert.InRange(LogRestarts(log), (long)Writes * Row / Checkpointer.LogLimitBytes, int.MaxValue);
     }
 
     [Fact]
@@ -200,6 +201,15 @@ public class DatabaseTests : ServerTest
 
         Assert.InRange(mostInUse, 2, Database.MaxReaders);
         Assert.InRange(readers.Count, 2, Database.MaxReaders);
+    }
+
+    /// <summary>How many times the log has started again from its beginning: the count that its header carries.</summary>
+    private static long LogRestarts(FileInfo log)
+    {
+        using var file = new FileStream(log.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var header = new byte[16];
+        file.ReadExactly(header);
+        return System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(12));
     }
 
     private SqliteConnection Open()
