@@ -202,7 +202,7 @@ public class DatabaseTests : ServerTest
             Assert.True(SpinWait.SpinUntil(() => operatorLog.Seen.Any(line => line.Contains("could not be copied", StringComparison.Ordinal)), TimeSpan.FromSeconds(30)));
         }
 
-        Assert.Single(operatorLog.Seen, line => line.StartsWith("Another program reading", StringComparison.Ordinal) && line.Contains(folder, StringComparison.Ordinal));
+        Assert.Single(operatorLog.Seen, line => line.StartsWith("Another program using", StringComparison.Ordinal) && line.Contains(folder, StringComparison.Ordinal));
         Assert.Single(operatorLog.Seen, line => line.Contains("could not be copied", StringComparison.Ordinal));
     }
 

@@ -4,7 +4,8 @@ namespace Ryn.Server;
 
 /// <summary>
 /// Copies the write-ahead log into the database file on a connection and a thread of its own, a little after the writes,
-/// so that the flush to disk holds up neither the writer nor the readers; only a log grown too large is copied by the writer.
+/// so that the flush to disk holds up neither the writer nor the readers; only a log grown too large is copied by the writer, with
+/// the server's new reads held back for that moment.
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
@@ -113,12 +114,12 @@ internal sealed class Checkpointer : IDisposable
 
             try
             {
-                // Only another program can be reading now, such as the operator's backup. Rather than hold every game up for as
-                // long as it reads, the copy gives way to it at once.
+                // Only another program can be using the file now, such as the operator's backup. Rather than hold every game up
+                // for as long as it does, the copy gives way to it at once.
                 writer.Execute("PRAGMA busy_timeout = 0;");
                 var (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(RESTART);");
                 if (busy != 0)
-                    TellOnce("busy", "Another program reading {File} kept its log from being copied whole; the log grows past {MiB} MiB until it lets go.", LogLimitBytes >> 20);
+                    TellOnce("busy", "Another program using {File} kept its log from being copied whole; the log grows past {MiB} MiB until it lets go.", LogLimitBytes >> 20);
                 return busy == 0;
             }
             catch (SqliteException error)
