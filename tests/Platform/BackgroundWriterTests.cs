@@ -55,7 +55,7 @@ public sealed class BackgroundWriterTests : IDisposable
     {
         var writer = new BackgroundWriter(SlowDisk);
         var frame = Environment.CurrentManagedThreadId;
-        List<(int Made, int Thread)> made = [];
+        List<(int Made, int Thread, bool Pooled)> made = [];
         writer.Write("save", [0]);
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref writing) == 1, Patience));
         foreach (var contents in new byte[] { 1, 2 })
@@ -64,14 +64,16 @@ public sealed class BackgroundWriterTests : IDisposable
         disk.Set();
         Assert.True(writer.Drain(Patience));
         Assert.Equal(["save 0", "save 2"], written);
-        var (newest, thread) = Assert.Single(made);
+        var (newest, thread, pooled) = Assert.Single(made);
         Assert.Equal(2, newest);
         Assert.NotEqual(frame, thread);
+        // The shared pool is the game's requests' too, and the embedded server's, so a save made there waits behind them.
+        Assert.False(pooled);
 
         byte[] Made(byte contents)
         {
             lock (made)
-                made.Add((contents, Environment.CurrentManagedThreadId));
+                made.Add((contents, Environment.CurrentManagedThreadId, Thread.CurrentThread.IsThreadPoolThread));
             return [contents];
         }
     }
@@ -135,13 +137,15 @@ public sealed class BackgroundWriterTests : IDisposable
     }
 
     [Fact]
-    public void TheWaitForTheDiskGoesByTheSteadyClockWhateverTheWallClockDoes()
+    public async Task TheWaitForTheDiskGoesByTheSteadyClockWhateverTheWallClockDoes()
     {
         var writer = new BackgroundWriter(SlowDisk, new WallClockRacingAhead());
         writer.Write("save", [1]);
-        using var release = Task.Delay(100).ContinueWith(_ => disk.Set(), TaskScheduler.Default);
+        var release = Task.Delay(100).ContinueWith(_ => disk.Set(), TaskScheduler.Default);
         Assert.True(writer.Drain(Patience));
         Assert.Equal(["save 1"], written);
+        // The disk is let go of before the task that lets go of it has ended, so it is awaited before the disk goes away.
+        await release;
     }
 
     private static List<WriteOutcome> Outcomes(BackgroundWriter writer)

@@ -169,8 +169,41 @@ public class DatabaseTests : ServerTest
 
         done.Cancel();
         await Task.WhenAll(readers);
-        // Beyond the limit by no more than the commit that passed it.
+        // Beyond the limit by no more than the commit that passed it, and started again from its beginning each time it got there.
         Assert.InRange(largest, Checkpointer.LogLimitBytes / 2, Checkpointer.LogLimitBytes + (2L * Row));
+        Assert.InRange(LogRestarts(log), (long)Writes * Row / Checkpointer.LogLimitBytes, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_copied_is_told_to_the_operator_once_for_each_kind_of_failure()
+    {
+        const int Row = 256 << 10;
+        var folder = Path.Combine(DataDir, "troubled");
+        var operatorLog = new Warnings();
+        using var database = new Database(folder, operatorLog);
+        database.Write(db => db.Execute("CREATE TABLE Pages (Id INTEGER PRIMARY KEY, Body BLOB NOT NULL)"));
+        using (var backup = Open(folder))
+        {
+            // The operator's backup holds the log from before the uploads, past the limit and twice over, so the whole copy gives way
+            // to it each time; every commit waits for the copy before the next one, so both tries are over when the last one returns.
+            using var snapshot = backup.BeginTransaction(deferred: true);
+            backup.ExecuteScalar<int>("SELECT count(*) FROM Pages");
+            for (var n = 0; n < 3 * Checkpointer.LogLimitBytes / Row; n++)
+                database.Write(db => db.Execute("INSERT OR REPLACE INTO Pages VALUES (@id, randomblob(@Row))", new { id = n % 8, Row }));
+
+            // Then the pages that only the log holds are lost from it, and each copy after a commit fails to read them.
+            using var log = new FileStream(Path.Combine(folder, "server.db-wal"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            log.SetLength(0);
+        }
+
+        for (var n = 0; n < 3; n++)
+        {
+            database.Write(_ => 0);
+            Assert.True(SpinWait.SpinUntil(() => operatorLog.Seen.Any(line => line.Contains("could not be copied", StringComparison.Ordinal)), TimeSpan.FromSeconds(30)));
+        }
+
+        Assert.Single(operatorLog.Seen, line => line.StartsWith("Another program using", StringComparison.Ordinal) && line.Contains(folder, StringComparison.Ordinal));
+        Assert.Single(operatorLog.Seen, line => line.Contains("could not be copied", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -202,9 +235,18 @@ public class DatabaseTests : ServerTest
         Assert.InRange(readers.Count, 2, Database.MaxReaders);
     }
 
-    private SqliteConnection Open()
+    /// <summary>How many times the log has started again from its beginning: the count that its header carries.</summary>
+    private static long LogRestarts(FileInfo log)
     {
-        var db = new SqliteConnection($"Data Source={Path.Combine(DataDir, "server.db")};Pooling=false");
+        using var file = new FileStream(log.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var header = new byte[16];
+        file.ReadExactly(header);
+        return System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(12));
+    }
+
+    private SqliteConnection Open(string? folder = null)
+    {
+        var db = new SqliteConnection($"Data Source={Path.Combine(folder ?? DataDir, "server.db")};Pooling=false");
         db.Open();
         db.Execute("PRAGMA busy_timeout = 10000");
         return db;

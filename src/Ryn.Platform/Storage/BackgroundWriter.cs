@@ -8,11 +8,17 @@ namespace Ryn.Platform;
 public delegate void FileWrite(string name, ReadOnlySpan<byte> bytes);
 
 /// <summary>
-/// Writes whole files of the data folder off the frame thread, one at a time. A file handed over again before its turn is written
-/// once, with the newest contents; each write's outcome waits in <see cref="TryTakeOutcome"/> for the frame thread.
+/// Writes whole files of the data folder off the frame thread, one at a time, on a thread of its own. A file handed over again before
+/// its turn is written once, with the newest contents; each write's outcome waits in <see cref="TryTakeOutcome"/> for the frame thread.
 /// </summary>
 public sealed class BackgroundWriter(FileWrite write, TimeProvider? clock = null)
 {
+    /// <summary>
+    /// How long the writer's thread waits for the next file before it ends. The game saves every few seconds, so it stays; a writer
+    /// that is done with its files lets its thread go.
+    /// </summary>
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
+
     private readonly object gate = new();
 
     /// <summary>
@@ -25,6 +31,7 @@ public sealed class BackgroundWriter(FileWrite write, TimeProvider? clock = null
     private readonly ConcurrentQueue<WriteOutcome> outcomes = new();
     private readonly TimeProvider clock = clock ?? TimeProvider.System;
     private bool writing;
+    private bool hasThread;
 
     public BackgroundWriter(FileStore files)
         : this((name, bytes) => files.WriteBytes(name, bytes))
@@ -77,12 +84,17 @@ public sealed class BackgroundWriter(FileWrite write, TimeProvider? clock = null
             if (!pending.ContainsKey(name))
                 turns.Enqueue(name);
             pending[name] = turn;
-            if (writing)
+            if (hasThread)
+            {
+                Monitor.PulseAll(gate);
                 return;
-            writing = true;
+            }
+
+            hasThread = true;
         }
 
-        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
+        // Not the shared pool: while it is busy with the game's requests, or the embedded server's, a save would wait its turn there.
+        new Thread(WriteAll) { IsBackground = true, Name = "file writer" }.Start();
     }
 
     /// <summary>Waits until all that was handed over is written. False when the disk took longer than <paramref name="limit"/>.</summary>
@@ -109,17 +121,26 @@ public sealed class BackgroundWriter(FileWrite write, TimeProvider? clock = null
     {
         while (true)
         {
-            string name;
+            string? name;
             Turn turn;
             lock (gate)
             {
-                if (!turns.TryDequeue(out name!))
+                while (!turns.TryDequeue(out name))
                 {
-                    writing = false;
-                    Monitor.PulseAll(gate);
-                    return;
+                    if (writing)
+                    {
+                        writing = false;
+                        Monitor.PulseAll(gate);
+                    }
+
+                    if (!Monitor.Wait(gate, Idle) && turns.Count == 0)
+                    {
+                        hasThread = false;
+                        return;
+                    }
                 }
 
+                writing = true;
                 turn = pending[name];
                 pending.Remove(name);
             }

@@ -1,8 +1,11 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ryn.Server;
 
 /// <summary>
 /// Copies the write-ahead log into the database file on a connection and a thread of its own, a little after the writes,
-/// so that the flush to disk holds up neither the writer nor the readers; only a log grown too large is copied by the writer.
+/// so that the flush to disk holds up neither the writer nor the readers; only a log grown too large is copied by the writer, with
+/// the server's new reads held back for that moment.
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
@@ -16,17 +19,29 @@ internal sealed class Checkpointer : IDisposable
     /// <summary>How long after a write the log is copied, which also bounds how far it grows between two copies.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>
+    /// How long the whole copy waits for the reads under way. Each takes one page's query; one that takes longer may itself wait for
+    /// something that the copy holds up, so the copy lets the reads in again and is tried later.
+    /// </summary>
+    private static readonly TimeSpan ReadsUnderWay = TimeSpan.FromMilliseconds(Database.BusyMilliseconds);
+
     private readonly SqliteConnection connection;
     private readonly string logPath;
+    private readonly ReaderGate readers;
+    private readonly ILogger operatorLog;
+    private readonly HashSet<string> told = [];
     private readonly AutoResetEvent changed = new(initialState: false);
     private readonly ManualResetEventSlim stopping = new();
     private readonly Lock copying = new();
     private readonly Thread thread;
     private long copyWholeAt = LogLimitBytes;
 
-    public Checkpointer(SqliteConnection connection, string logPath)
+    /// <param name="readers">The server's own readers, held back while the log is copied whole.</param>
+    /// <param name="operatorLog">Told once of each kind of failure to copy the log; null in the game's own data folder.</param>
+    public Checkpointer(SqliteConnection connection, string logPath, ReaderGate readers, ILogger? operatorLog)
     {
-        (this.connection, this.logPath) = (connection, logPath);
+        (this.connection, this.logPath, this.readers) = (connection, logPath, readers);
+        this.operatorLog = operatorLog ?? Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
         thread = new Thread(Run) { IsBackground = true, Name = "server.db checkpoint" };
         thread.Start();
     }
@@ -34,8 +49,9 @@ internal sealed class Checkpointer : IDisposable
     /// <summary>
     /// Called on the writer's thread after each commit, once its requests are answered. A log that has passed its limit is copied
     /// whole there and then, and the next commit starts it again from its beginning: the writer cannot change the file meanwhile in
-    /// any case, and the copy waits only for the readers that began before it, none of which takes longer than one page's query. The
-    /// log is not cut to nothing, since overwriting it in place is quicker to flush than making it grow again.
+    /// any case. The server's own reads are held back for the moment of the copy, so that it waits only for the reads under way,
+    /// none of which takes longer than one page's query. The log is not cut to nothing, since overwriting it in place is quicker to
+    /// flush than making it grow again.
     /// </summary>
     public void Committed(SqliteConnection writer)
     {
@@ -44,20 +60,9 @@ internal sealed class Checkpointer : IDisposable
             copyWholeAt = LogLimitBytes;
         else if (bytes > copyWholeAt)
         {
-            try
-            {
-                int busy;
-                // Two copies at once would turn one of them away at once, without waiting.
-                lock (copying)
-                    (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(RESTART);");
-                // A reader that stays for the whole of the file's wait, such as the operator's backup, keeps the log; it is tried
-                // again only when the log has grown by as much again, so that the uploads do not wait for that reader at every commit.
-                copyWholeAt = busy == 0 ? LogLimitBytes : LogBytes() + LogLimitBytes;
-            }
-            catch (SqliteException)
-            {
-                copyWholeAt = LogBytes() + LogLimitBytes;
-            }
+            // A copy that did not get through is tried again only when the log has grown by as much again, so that the uploads
+            // do not wait for whatever turned it away at every commit.
+            copyWholeAt = CopyWhole(writer) ? LogLimitBytes : LogBytes() + LogLimitBytes;
         }
 
         changed.Set();
@@ -87,11 +92,70 @@ internal sealed class Checkpointer : IDisposable
                 lock (copying)
                     connection.Execute("PRAGMA wal_checkpoint(PASSIVE);");
             }
-            catch (SqliteException)
+            catch (SqliteException error)
             {
                 // A full disk or a busy file leaves the pages in the log, where they are as safe; the next write tries again.
+                Failed(error);
             }
         }
+    }
+
+    /// <summary>Copies the whole log into the file with the server's reads held back; false when it did not get through.</summary>
+    private bool CopyWhole(SqliteConnection writer)
+    {
+        // Two copies at once would turn one of them away at once, without waiting.
+        lock (copying)
+        {
+            if (!readers.HoldBack(ReadsUnderWay))
+            {
+                TellOnce("reads", "A query on {File} took longer than {Seconds} s, so its log was not copied whole; the copy is tried again when the log has grown by as much again.", ReadsUnderWay.TotalSeconds);
+                return false;
+            }
+
+            try
+            {
+                // Only another program can be using the file now, such as the operator's backup. Rather than hold every game up
+                // for as long as it does, the copy gives way to it at once.
+                writer.Execute("PRAGMA busy_timeout = 0;");
+                var (busy, _, _) = writer.QuerySingle<(int, int, int)>("PRAGMA wal_checkpoint(RESTART);");
+                if (busy != 0)
+                    TellOnce("busy", "Another program using {File} kept its log from being copied whole; the log grows past {MiB} MiB until it lets go.", LogLimitBytes >> 20);
+                return busy == 0;
+            }
+            catch (SqliteException error)
+            {
+                Failed(error);
+                return false;
+            }
+            finally
+            {
+                try
+                {
+                    writer.Execute($"PRAGMA busy_timeout = {Database.BusyMilliseconds};");
+                }
+                finally
+                {
+                    readers.LetIn();
+                }
+            }
+        }
+    }
+
+    /// <summary>Tells the operator of a failure to copy the log, once for each kind of error, since it comes back at every write.</summary>
+    private void Failed(SqliteException error) => TellOnce(
+        $"error {error.SqliteErrorCode}",
+        "The log of {File} could not be copied into it: {Error} Its pages stay in the log, where they are as safe, and the copy is tried again.",
+        error.Message);
+
+    private void TellOnce(string kind, string message, object argument)
+    {
+        lock (told)
+        {
+            if (!told.Add(kind))
+                return;
+        }
+
+        operatorLog.LogWarning(message, logPath[..^"-wal".Length], argument);
     }
 
     /// <summary>

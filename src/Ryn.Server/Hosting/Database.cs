@@ -12,7 +12,7 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     /// <summary>How long a connection waits for the file's locks before it reports the file busy.</summary>
-    private const int BusyMilliseconds = 10_000;
+    public const int BusyMilliseconds = 10_000;
 
     /// <summary>
     /// Readers open at once. A query keeps a processor busy while it runs, so more readers would only take turns on the same
@@ -35,7 +35,7 @@ internal sealed class Database : IDisposable
     private readonly string connectionString;
     private readonly Writer writer;
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-    private readonly SemaphoreSlim readerSlots = new(MaxReaders);
+    private readonly ReaderGate readerGate = new(MaxReaders);
     private readonly Checkpointer checkpointer;
     private bool disposed;
 
@@ -59,7 +59,7 @@ internal sealed class Database : IDisposable
             PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0;
             PRAGMA journal_size_limit = {Checkpointer.LogLimitBytes};
             """);
-        checkpointer = new Checkpointer(Open(), path + "-wal");
+        checkpointer = new Checkpointer(Open(), path + "-wal", readerGate, operatorLog);
         writer = new Writer(changes, () => checkpointer.Committed(changes));
         try
         {
@@ -72,10 +72,13 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs a query on a reader of its own, waiting for one to come back when all are in use.</summary>
+    /// <summary>
+    /// Runs a query on a reader of its own, waiting for one to come back when all are in use, and for the log's copy when it is
+    /// being copied whole. A query never waits for a change: that would hold up the copy that waits for the query.
+    /// </summary>
     public T Read<T>(Func<SqliteConnection, T> query)
     {
-        readerSlots.Wait();
+        readerGate.Enter();
         try
         {
             var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
@@ -92,7 +95,7 @@ internal sealed class Database : IDisposable
         }
         finally
         {
-            readerSlots.Release();
+            readerGate.Leave();
         }
     }
 

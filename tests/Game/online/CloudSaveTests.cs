@@ -4,6 +4,15 @@ namespace Ryn.Tests;
 
 public class CloudSaveTests : GameTest
 {
+    public CloudSaveTests()
+    {
+    }
+
+    protected CloudSaveTests(GameHarness game)
+        : base(game)
+    {
+    }
+
     [Fact]
     public void ASaveIsCarriedToAnotherDeviceWithItsCooldown()
     {
@@ -166,6 +175,7 @@ public class CloudSaveTests : GameTest
         game.RunUntil(() => PHPMgr.Instance.isGetTiming, limit: 12, frameTime: 1);
         game.Run(30, frameTime: 1);
         Assert.False(game.CanClick("主页"));
+        Assert.True(App.Writes.Drain(TimeSpan.FromSeconds(10)));
         Assert.Contains("4321", GameManager.Instance.GetSave());
 
         game.StartServer();

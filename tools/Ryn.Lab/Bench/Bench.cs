@@ -79,7 +79,8 @@ public static class Bench
         }
     }
 
-    public static double Percentile(this double[] sorted, int percent) => sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
+    /// <summary>The figure below which the given part of a sorted run lies; minutes of requests are more than an int holds times 99.</summary>
+    public static double Percentile(this double[] sorted, int percent) => sorted[Math.Min(sorted.Length - 1, (int)((long)sorted.Length * percent / 100))];
 
     public static void AtMost(string what, double value, double goal, string unit = "ms") => Report(what, value, unit, $"≤ {goal}", value <= goal);
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
@@ -18,6 +19,9 @@ internal static class ServerBench
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LogSampling = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>The server's limit for its log, 64 MiB, and one commit, which holds at most one upload from each connection.</summary>
+    private const double LogGoalMiB = 64 + 1;
 
     [Bench("server")]
     private static void Serve() => Bench.InFreshFolder(MeasureAsync);
@@ -40,13 +44,18 @@ internal static class ServerBench
         {
             Load(address, players, connections, WarmUp, log);
             var clock = Stopwatch.StartNew();
-            var (times, largestLog) = Load(address, players, connections, time, log);
+            var restartsBefore = LogRestarts(log);
+            var (times, uploads, largestLog) = Load(address, players, connections, time, log);
             var rate = Math.Round(times.Length / clock.Elapsed.TotalSeconds);
             Bench.AtLeast($"{name}, {Players} characters", rate, 5000, "a sec");
             Bench.Figure($"{name}, median", times.Percentile(50));
             Bench.AtMost($"{name}, 99th percentile", times.Percentile(99), 20);
             Bench.Figure($"{name}, slowest", times[^1]);
-            Bench.Figure($"{name}, largest log", largestLog / 1e6, "MB");
+            // The log is copied whole each time it passes its limit, and every upload waits while it is: the slowest upload of a
+            // run in which it was copied is at least as long as the longest wait for a copy.
+            Bench.Figure($"{name}, log copied whole", LogRestarts(log) - restartsBefore, "times");
+            Bench.AtMost($"{name}, slowest upload", uploads[^1], 100);
+            Bench.AtMost($"{name}, largest log", largestLog / (double)(1 << 20), LogGoalMiB, "MiB");
         }
     }
 
@@ -60,26 +69,30 @@ internal static class ServerBench
     }
 
     /// <summary>
-    /// The sorted milliseconds of all the requests that were answered in the given time, each connection on its own thread, and the
-    /// largest that the log was seen meanwhile.
+    /// The sorted milliseconds of all the requests that were answered in the given time, each connection on its own thread, those of
+    /// the uploads alone, and the largest that the log was seen meanwhile.
     /// </summary>
-    private static (double[] Times, long LargestLog) Load(
+    private static (double[] Times, double[] Uploads, long LargestLog) Load(
         IPEndPoint address, (string, string)[][] players, int connections, TimeSpan duration, FileInfo log)
     {
         var perConnection = new List<double>[connections];
+        var uploadsPerConnection = new List<double>[connections];
         var clock = Stopwatch.StartNew();
         var threads = Enumerable.Range(0, connections).Select(first => new Thread(() =>
         {
-            var (times, random) = (new List<double>(), new Random(first));
+            var (times, uploads, random) = (new List<double>(), new List<double>(), new Random(first));
             using var connection = new KeepAliveConnection(address);
             for (var turn = first; clock.Elapsed < duration; turn++)
             {
                 var start = Stopwatch.GetTimestamp();
                 Tick(connection, players[random.Next(players.Length)], turn);
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                times.Add(taken);
+                if (IsUpload(turn))
+                    uploads.Add(taken);
             }
 
-            perConnection[first] = times;
+            (perConnection[first], uploadsPerConnection[first]) = (times, uploads);
         })).ToList();
         threads.ForEach(thread => thread.Start());
         long largestLog = 0;
@@ -91,8 +104,21 @@ internal static class ServerBench
         }
 
         threads.ForEach(thread => thread.Join());
-        return ([.. perConnection.SelectMany(times => times).Order()], largestLog);
+        return ([.. perConnection.SelectMany(times => times).Order()], [.. uploadsPerConnection.SelectMany(times => times).Order()], largestLog);
     }
+
+    /// <summary>How many times the log has started again from its beginning, as its header counts them.</summary>
+    private static long LogRestarts(FileInfo log)
+    {
+        if (!log.Exists)
+            return 0;
+        using var file = new FileStream(log.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        Span<byte> header = stackalloc byte[16];
+        file.ReadExactly(header);
+        return BinaryPrimitives.ReadUInt32BigEndian(header[12..]);
+    }
+
+    private static bool IsUpload(int turn) => turn % 5 == 3;
 
     private static string Tick(KeepAliveConnection connection, (string, string)[] player, int turn) => (turn % 5) switch
     {

@@ -57,6 +57,17 @@ public sealed partial class GameManager
     /// <inheritdoc cref="SaveFiles.Read"/>
     public string? GetSaveBack() => SaveFiles.Read(FullSavePath(true));
 
+    /// <summary>
+    /// Whether the backup is on the disk, once the writer has put down any backup it was handed: a repair asked for just after a
+    /// backup would otherwise find none yet, or roll back to the one before.
+    /// </summary>
+    public bool HaveSaveBack()
+    {
+        App.Writes.Drain(LongestWrite);
+        TakeWriteOutcomes();
+        return App.Files.Exists(FullSavePath(true));
+    }
+
     public void SaveGame() => WriteSave(isBack: false);
 
     /// <summary>Writes the backup.</summary>

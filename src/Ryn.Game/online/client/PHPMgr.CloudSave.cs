@@ -57,7 +57,7 @@ public sealed partial class PHPMgr
     public IEnumerator<Wait> RepairCharacterSave() => Kept(RepairPage) ?? Ask(RepairPage, DownloadSaveStr, [MyArea, MyName, Token], "修复存档失败！", reply =>
     {
         OnlineReply.Succeed(DownloadSaveStr);
-        if (!App.Files.Exists(GameManager.Instance.FullSavePath(isBack: true)))
+        if (!GameManager.Instance.HaveSaveBack())
             MessageHelper.ShowInfo("你没有备份！");
         else if (reply == NotEnough)
             MessageHelper.ShowInfo("修复次数不足！");
