@@ -199,9 +199,14 @@ public class CloudSaveTests : GameTest
         game.Click("确定");
         game.Settle();
 
-        // A downloaded save is told of once the writer has put it on the disk.
-        Assert.True(App.Writes.Drain(TimeSpan.FromMinutes(1)));
-        game.Settle();
+        // A repair looks for the backup, and a downloaded save is told of, once the writer has put them on the disk.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Messages.Count == 0 && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            Assert.True(App.Writes.Drain(TimeSpan.FromMinutes(1)));
+            game.Settle();
+        }
+
         return Assert.Single(game.Messages);
     }
 

@@ -48,4 +48,42 @@ public sealed class CloudSaveTestsInBackground : CloudSaveTests
         AwaitQuitAndResume();
         Assert.Equal(4321, GameData.RTData.Money);
     }
+
+    /// <summary>
+    /// A repair looks for the backup that the writer was handed only once it is on the disk, and the frames go on while it waits: a
+    /// backup held up on the disk for a moment is found, and not missed by a frame that stood still until the wait was over.
+    /// </summary>
+    [Fact]
+    public void ARepairWaitsForTheBackupOnItsWayToTheDiskWhileTheFramesGoOn()
+    {
+        GameData.RTData.Money = 700;
+        game.HoldsDisk = true;
+        GameManager.Instance.SaveSave();
+        Assert.False(File.Exists(GameManager.Instance.FullSavePath(isBack: true)));
+
+        if (!game.Shown<UIMenuPanel>().Any())
+        {
+            game.Click("主页");
+            game.Click("云存档");
+        }
+
+        game.Click("修复");
+        game.Messages.Clear();
+        game.Click("确定");
+        for (var frame = 0; frame < 5; frame++)
+            game.Step();
+        Assert.Empty(game.Messages);
+
+        game.HoldsDisk = false;
+        var clock = Stopwatch.StartNew();
+        while (game.Messages.Count == 0 && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            game.Step();
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal("修复成功，请重启……", Assert.Single(game.Messages));
+        AwaitQuitAndResume();
+        Assert.Equal(700, GameData.RTData.Money);
+    }
 }

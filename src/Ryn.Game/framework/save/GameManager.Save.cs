@@ -57,13 +57,9 @@ public sealed partial class GameManager
     /// <inheritdoc cref="SaveFiles.Read"/>
     public string? GetSaveBack() => SaveFiles.Read(FullSavePath(true));
 
-    /// <summary>
-    /// Whether the backup is on the disk, once the writer has put down any backup it was handed: a repair asked for just after a
-    /// backup would otherwise find none yet, or roll back to the one before.
-    /// </summary>
+    /// <summary>Whether the backup is on the disk, with what the writer has told of its writes taken in first.</summary>
     public bool HaveSaveBack()
     {
-        App.Writes.Drain(LongestWrite);
         TakeWriteOutcomes();
         return App.Files.Exists(FullSavePath(true));
     }

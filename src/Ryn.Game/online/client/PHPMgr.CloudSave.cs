@@ -57,13 +57,26 @@ public sealed partial class PHPMgr
     public IEnumerator<Wait> RepairCharacterSave() => Kept(RepairPage) ?? Ask(RepairPage, DownloadSaveStr, [MyArea, MyName, Token], "修复存档失败！", reply =>
     {
         OnlineReply.Succeed(DownloadSaveStr);
+        StartRoutine(Repair(reply));
+    });
+
+    /// <summary>
+    /// Looks for the backup once the writer has put down any backup it was handed, so that a repair asked for just after one finds
+    /// it, and not the one before or none; the frames go on meanwhile, and a disk slower than an install may take is not waited for.
+    /// </summary>
+    private IEnumerator<Wait> Repair(string reply)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!App.Writes.Drain(TimeSpan.Zero) && Stopwatch.GetElapsedTime(started) < LongestInstall)
+            yield return Wait.NextFrame;
+
         if (!GameManager.Instance.HaveSaveBack())
             MessageHelper.ShowInfo("你没有备份！");
         else if (reply == NotEnough)
             MessageHelper.ShowInfo("修复次数不足！");
         else
             StartRoutine(Install(RepairPage, GameManager.Instance.GetSaveBack(), "修复成功，请重启……"));
-    });
+    }
 
     private IEnumerator<Wait>? Kept(string page) =>
         kept is { } save && save.Page == page && save.Character == Character.Id
