@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Dapper;
+using Ryn.Server;
 
 namespace Ryn.Tests;
 
@@ -12,9 +14,9 @@ public sealed class CloudSaveTestsInBackground : CloudSaveTests
         : base(new GameHarness(diskDelay: TimeSpan.FromMilliseconds(100))) => game.WritesInBackground = true;
 
     [Theory]
-    [InlineData("下载", "下载成功，请重启……")]
-    [InlineData("修复", "修复成功，请重启……")]
-    public void ASaveTheDiskCannotTakeInTimeIsToldAndKeptForAnotherTry(string button, string installed)
+    [InlineData("下载", "下载成功，请重启……", "download")]
+    [InlineData("修复", "修复成功，请重启……", "repair")]
+    public void ASaveTheDiskCannotTakeInTimeIsToldAndKeptForAnotherTry(string button, string installed, string ration)
     {
         GameData.RTData.Money = 4321;
         GameManager.Instance.SaveSave();
@@ -42,9 +44,9 @@ public sealed class CloudSaveTestsInBackground : CloudSaveTests
         Assert.Equal(55, SaveFiles.Parse(GameManager.Instance.GetSave()!)!.ExtraData.Money);
 
         // The server is not asked again, so the day's allowance is not spent on the same save twice.
-        game.StopServer();
         Assert.Equal(installed, Choose(button));
-        game.StartServer();
+        using (var database = new Database(game.ServerFolder))
+            Assert.Equal(1, database.Read(db => db.ExecuteScalar<int>("SELECT Used FROM Rations WHERE Purpose = @ration", new { ration })));
         AwaitQuitAndResume();
         Assert.Equal(4321, GameData.RTData.Money);
     }
